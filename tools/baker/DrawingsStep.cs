@@ -7,7 +7,7 @@ namespace Tonelane.Baker;
 public sealed class DrawingsStep : IBakeStep
 {
     private const string OpaqueFolder = "Backgrounds";
-    private const string JpegQuality = "92";
+    private const string JpegQuality = "90";
     private static readonly string[] Folders = ["UI", OpaqueFolder, "Road", "Effects"];
 
     public string Name => "drawings";
@@ -33,7 +33,10 @@ public sealed class DrawingsStep : IBakeStep
             }
             else
             {
-                RenderPng(source, Path.ChangeExtension(target, ".png"));
+                string png = Path.ChangeExtension(target, ".png");
+                RenderPng(source, png);
+                // Without -nx, plain sprites would become palette or grey pictures; every sprite stays 8-bit colour.
+                Workshop.Run("optipng", "-quiet", "-o2", "-nx", "-strip", "all", png);
             }
         });
     }
