@@ -1,0 +1,13 @@
+namespace Tonelane.Engine;
+
+/// <summary>What the engine needs of a sound card.</summary>
+public interface IAudioDevice
+{
+    /// <summary>
+    /// True when the device pulls samples through <see cref="Mixer.Fill"/>. Otherwise sources keep time by the frame clock.
+    /// </summary>
+    bool IsPulling { get; }
+
+    /// <summary>Decodes an MP3 or WAV file, on any thread; null when it is neither.</summary>
+    AudioClip? Decode(byte[] file);
+}

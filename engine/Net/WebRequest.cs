@@ -1,0 +1,114 @@
+using System.Text;
+
+namespace Tonelane.Engine;
+
+/// <summary>
+/// A fetch of an http(s) address, a "file://" address or a file under <see cref="ResourceFolder.PackageAddress"/>.
+/// Its state changes only between frames, on the main thread. A routine yields it to wait for its end.
+/// </summary>
+public sealed class WebRequest : IPending
+{
+    private const int LargestReply = 256 << 20;
+    private const string FilePrefix = "file://";
+
+    private static readonly HttpClient Client = new();
+    private static readonly List<WebRequest> Open = [];
+
+    private readonly CancellationTokenSource cancel = new();
+    private readonly Task<byte[]> transfer;
+    private volatile float transferred;
+
+    private WebRequest(string url, IReadOnlyDictionary<string, string>? headers)
+    {
+        Url = url;
+        transfer = LocalPath(url) is { } path ? Device.InBackground(() => File.ReadAllBytes(path)) : Task.Run(() => Fetch(headers));
+        Open.Add(this);
+    }
+
+    public static bool AnyOpen => Open.Count > 0;
+
+    public string Url { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>From 0 to 1; it moves whenever bytes arrive, also when the length is unknown.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Null unless the request has failed. An HTTP error status and an abort are failures.</summary>
+    public string? Error { get; private set; }
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null) => new(url, headers);
+
+    public void Abort()
+    {
+        if (IsDone)
+            return;
+        cancel.Cancel();
+        End("Request aborted");
+    }
+
+    internal static void PublishAll()
+    {
+        for (int i = Open.Count - 1; i >= 0; i--)
+            Open[i].Publish();
+    }
+
+    internal static void AbortAll()
+    {
+        while (Open.Count > 0)
+            Open[^1].Abort();
+    }
+
+    private static string? LocalPath(string url)
+    {
+        if (url.StartsWith(Resources.PackageAddress, StringComparison.Ordinal))
+            return Path.Join(Resources.Root, url[Resources.PackageAddress.Length..]);
+        if (!url.StartsWith(FilePrefix, StringComparison.Ordinal))
+            return null;
+        // Callers both glue plain paths to the prefix and pass properly escaped addresses.
+        string plain = url[FilePrefix.Length..];
+        return File.Exists(plain) || !Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) ? plain : uri.LocalPath;
+    }
+
+    private async Task<byte[]> Fetch(IReadOnlyDictionary<string, string>? headers)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(Url));
+        foreach ((string name, string value) in headers ?? new Dictionary<string, string>())
+            request.Headers.TryAddWithoutValidation(name, value);
+        using HttpResponseMessage reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+        if (!reply.IsSuccessStatusCode)
+            throw new HttpRequestException($"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
+
+        await using Stream stream = await reply.Content.ReadAsStreamAsync(cancel.Token);
+        var body = new MemoryStream();
+        byte[] chunk = new byte[1 << 16];
+        while (await stream.ReadAsync(chunk, cancel.Token) is > 0 and int count)
+        {
+            body.Write(chunk, 0, count);
+            if (body.Length > LargestReply)
+                throw new IOException("The reply is too large.");
+            transferred = (float)body.Length / (reply.Content.Headers.ContentLength ?? body.Length + (1 << 20));
+        }
+        return body.ToArray();
+    }
+
+    private void Publish()
+    {
+        Progress = transferred;
+        if (!transfer.IsCompleted)
+            return;
+        if (transfer.IsCompletedSuccessfully)
+            (Bytes, Progress) = (transfer.Result, 1);
+        End(transfer.IsCanceled ? "Request timed out" : transfer.Exception?.InnerException?.Message);
+    }
+
+    private void End(string? error)
+    {
+        (IsDone, Error) = (true, error);
+        Open.Remove(this);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tonelane.Engine;
+
+/// <summary>The preferences as one flat JSON object, in which a float always has a point and an integer never.</summary>
+internal static class PreferenceFile
+{
+    /// <summary>The entries, or null when the file is anything but such an object.</summary>
+    public static Dictionary<string, object>? Parse(byte[] file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(new MemoryStream(file));
+            var values = new Dictionary<string, object>();
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = Read(entry.Value);
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    public static byte[] Format(Dictionary<string, object> values)
+    {
+        var file = new MemoryStream();
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(file, options))
+        {
+            writer.WriteStartObject();
+            foreach ((string key, object value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                writer.WritePropertyName(key);
+                if (value is string text)
+                    writer.WriteStringValue(text);
+                else if (value is int whole)
+                    writer.WriteNumberValue(whole);
+                else
+                    writer.WriteRawValue(WithPoint((float)value));
+            }
+            writer.WriteEndObject();
+        }
+        return file.ToArray();
+    }
+
+    private static object Read(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            return value.GetString()!;
+        if (value.TryGetInt32(out int whole))
+            return whole;
+        return value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException();
+    }
+
+    private static string WithPoint(float value)
+    {
+        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        return text.Contains('.') ? text : text.Contains('E') ? text.Replace("E", ".0E") : text + ".0";
+    }
+}

@@ -1,0 +1,118 @@
+namespace Tonelane.Engine;
+
+/// <summary>
+/// Integers, floats and texts by key, kept in one file. A read of the wrong kind gives the default. Changes reach the
+/// disk in the background shortly after they are made, and always those of whole frames together.
+/// </summary>
+public sealed class Preferences
+{
+    private const float FlushDelay = 0.25f;
+
+    private readonly string path;
+    private readonly Dictionary<string, object> values = [];
+    private Task<bool> writing = Task.FromResult(true);
+    private float? flushIn;
+
+    public Preferences(string path)
+    {
+        this.path = path;
+        if (!File.Exists(path))
+            return;
+        if (PreferenceFile.Parse(File.ReadAllBytes(path)) is { } stored)
+        {
+            values = stored;
+            return;
+        }
+        string aside = AsidePath();
+        File.Move(path, aside);
+        Log.Warning($"The preferences could not be read and were kept as {Path.GetFileName(aside)}");
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>A value that is not finite is stored as 0, which the file can hold.</summary>
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            flushIn ??= FlushDelay;
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        flushIn ??= FlushDelay;
+    }
+
+    /// <summary>Has any changes written at the end of this frame.</summary>
+    public void Save()
+    {
+        if (flushIn is not null)
+            flushIn = 0;
+    }
+
+    /// <summary>Writes the present entries to a new file beside the preferences and returns its path.</summary>
+    public string KeepCopy()
+    {
+        string aside = AsidePath();
+        AtomicFile.Write(aside, PreferenceFile.Format(values));
+        return aside;
+    }
+
+    /// <summary>Writes any changes now and waits for the disk.</summary>
+    public void Flush()
+    {
+        if (!writing.Result || flushIn is not null)
+            writing = Task.FromResult(Write(values));
+        flushIn = null;
+    }
+
+    internal void FlushWhenDue(float elapsed)
+    {
+        if (flushIn is null || (flushIn -= elapsed) > 0 || !writing.IsCompleted)
+            return;
+        flushIn = null;
+        WriteInBackground(new Dictionary<string, object>(values));
+    }
+
+    private void WriteInBackground(Dictionary<string, object> snapshot) => writing = Device.InBackground(() => Write(snapshot));
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+        values[key] = value;
+        flushIn ??= FlushDelay;
+    }
+
+    private bool Write(Dictionary<string, object> snapshot)
+    {
+        try
+        {
+            AtomicFile.Write(path, PreferenceFile.Format(snapshot));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be written: {exception.Message}");
+            return false;
+        }
+    }
+
+    private string AsidePath() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
+        .First(candidate => !File.Exists(candidate));
+}
