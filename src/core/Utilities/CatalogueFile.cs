@@ -1,0 +1,48 @@
+namespace Tonelane.Core;
+
+/// <summary>A comma list in the data folder, one header line and a row a line, seeded from a built-in text.</summary>
+/// <param name="parse">Makes a row from its cells; throws when they are not sound.</param>
+/// <param name="cells">A row's values in the order of the header.</param>
+public sealed class CatalogueFile<T>(string fileName, string header, Func<string[], T> parse, Func<T, object?[]> cells)
+{
+    public string FilePath => Path.Combine(DataFolder, fileName);
+
+    /// <summary>The shipped list, in its version without diamonds while those are switched off.</summary>
+    public string DefaultText => BuiltInText.Read(
+        Path.GetFileNameWithoutExtension(fileName) + (RemoteCfg.GetBool(RemoteKey.ActiveDiamond) ? "" : "_coins"));
+
+    /// <summary>The rows of a text such as a download; lines without a comma are passed over. Throws for a bad row.</summary>
+    public List<T> Parse(string text) => Rows(Lines(text).Where(line => line.Contains(',')));
+
+    /// <summary>
+    /// The stored rows, up to the first empty line. A missing file is first written from the built-in text; one that
+    /// cannot be read is logged and the built-in text is used in its place.
+    /// </summary>
+    public List<T> Load()
+    {
+        try
+        {
+            if (File.Exists(FilePath))
+                return Rows(Lines(File.ReadAllText(FilePath)).TakeWhile(line => line.Length > 0));
+            AtomicFile.Write(FilePath, DefaultText);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{fileName}: {exception.Message}");
+        }
+        return Parse(DefaultText);
+    }
+
+    /// <summary>Replaces the file. An empty list leaves it alone, and a failure to write is logged.</summary>
+    public void Save(IReadOnlyCollection<T> rows)
+    {
+        if (rows.Count == 0)
+            return;
+        IEnumerable<string> lines = rows.Select(row => string.Join(',', cells(row))).Prepend(header);
+        Guard.Try(() => AtomicFile.Write(FilePath, string.Concat(lines.Select(line => line + "\n"))));
+    }
+
+    private static IEnumerable<string> Lines(string text) => text.Split('\n').Skip(1).Select(line => line.TrimEnd('\r'));
+
+    private List<T> Rows(IEnumerable<string> lines) => [.. lines.Select(line => parse(line.Split(',')))];
+}
