@@ -29,6 +29,7 @@ public static class TonelaneGame
         Scenes.Add(new RemoteCfg(backend));
         Scenes.Add(new LocalizationManager());
         Scenes.Add(new GameTime());
+        Scenes.Add(new PrefabSupport());
         Scenes.Add(new PlayerData());
         Scenes.Add(new AchievementData());
         Scenes.Add(new SuperpoweredSDK());
