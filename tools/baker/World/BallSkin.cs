@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tonelane.Baker.World;
 
-/// <summary>One colour of a ball: a square tile of its drawing, repeated on the six sides of a cube blown up to a sphere.</summary>
+/// <summary>One colour of a ball: a tile of its drawing, repeated on the six sides of a cube blown up to a sphere.</summary>
 public sealed class BallSkin(Picture tiles, int colour)
 {
     public const int Colours = 4;

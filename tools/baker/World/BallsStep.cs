@@ -37,9 +37,10 @@ public sealed class BallsStep : IBakeStep
             foreach ((int colour, BallSkin skin) in skins.Index())
             {
                 string name = $"ball_{ball}_{colour}";
-                Picture.Paint(TextureHeight * 2, TextureHeight, 3, skin.Unwrapped).Save(workshop.Data($"Textures/Ball/{name}.png"));
-                Sprite(skin, Front).Save(workshop.Data($"Textures/BallSprite/{name}_f.png"));
-                Sprite(skin, Side).Save(workshop.Data($"Textures/BallSprite/{name}_l.png"));
+                Picture.Paint(TextureHeight * 2, TextureHeight, 3, skin.Unwrapped)
+                    .SaveWithPalette(workshop.Data($"Textures/Ball/{name}.png"));
+                Sprite(skin, Front).SaveWithPalette(workshop.Data($"Textures/BallSprite/{name}_f.png"));
+                Sprite(skin, Side).SaveWithPalette(workshop.Data($"Textures/BallSprite/{name}_l.png"));
             }
 
             Picture.Paint(ShopSize, ShopSize, 3, point => Group(skins, LeadingColours[ball], Shading.Centred(point)))

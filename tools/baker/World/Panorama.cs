@@ -28,7 +28,8 @@ public sealed class Panorama(Workshop workshop, int id, int pixelsPerDegree)
         float longitude = float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
         float latitude = float.RadiansToDegrees(MathF.Asin(direction.Y / direction.Length()));
         float otherEnd = Shading.Ramp(180 - Overlap / 2, 180 + Overlap / 2, MathF.Abs(longitude));
-        Vector4 colour = Vector4.Lerp(At(longitude, latitude), At(longitude - MathF.CopySign(360, longitude), latitude), otherEnd);
+        Vector4 wrapped = At(longitude - MathF.CopySign(360, longitude), latitude);
+        Vector4 colour = Vector4.Lerp(At(longitude, latitude), wrapped, otherEnd);
         float cap = Shading.Ramp(PoleCapStart, PoleCapFull, MathF.Abs(latitude));
         return Vector4.Lerp(colour, At(0, MathF.CopySign(PoleCapFull, latitude)), cap);
     }

@@ -6,7 +6,7 @@ namespace Tonelane.Baker.World;
 public sealed class Picture(int width, int height, byte[] bytes)
 {
     private const int Channels = 4;
-    private const string JpegQuality = "90";
+    private const string JpegQuality = "88";
 
     public static Picture FromSvg(string file, int width, int height)
     {
@@ -60,6 +60,13 @@ public sealed class Picture(int width, int height, byte[] bytes)
             ? ["-quality", JpegQuality, "-sampling-factor", "1x1", file]
             : ["-quality", "95", $"png32:{file}"];
         Workshop.Run("convert", ["-size", $"{width}x{height}", "-depth", "8", $"rgba:{raw.Path}", "-strip", .. format]);
+    }
+
+    /// <summary>Writes a PNG of at most 256 colours: much smaller, and as good for a picture of few hues.</summary>
+    public void SaveWithPalette(string file)
+    {
+        Save(file);
+        Workshop.Run("pngquant", "--force", "--strip", "--speed", "1", "--output", file, file);
     }
 
     private Vector4 Pixel(int x, int y)

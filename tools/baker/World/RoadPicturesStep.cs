@@ -8,7 +8,7 @@ public sealed class RoadPicturesStep : IBakeStep
     private const int TileSize = 256;
     private const int LargeSize = 512;
     private const int SkyPixelsPerDegree = 12;
-    private const float SkyHalfDegrees = 21;
+    private const float SkyHalfDegrees = 26;
     private const float HorizonHeight = 0.42f;
 
     // Lengths are in road widths.

@@ -11,7 +11,7 @@ public sealed class SkiesStep : IBakeStep
     private const int BannerHeight = 480;
     private const float ArtworkHalfDegrees = 16;
     private const float ArtworkLatitude = 2;
-    private const float ArtworkLift = 0.35f;
+    private const float ArtworkGain = 1.12f;
 
     // The camera looks ahead and a little down, so the faces it rarely sees are smaller.
     private static readonly Face[] Faces =
@@ -56,7 +56,7 @@ public sealed class SkiesStep : IBakeStep
     {
         Vector2 degrees = Shading.Centred(point) * ArtworkHalfDegrees;
         Vector4 colour = sky.At(degrees.X * aspect, degrees.Y + ArtworkLatitude);
-        return colour + colour * (Vector4.One - colour) * ArtworkLift;
+        return (colour * ArtworkGain) with { W = 1 };
     }
 
     private static string Hex(Vector4 colour) =>
