@@ -39,7 +39,7 @@ public static class TonelaneGame
         Scenes.Add(new FlatEffect());
         PlatformServices.Create();
         Scenes.Add(new Configuration());
-        Scenes.Add(new FirebaseSDK(backend));
+        Scenes.Add(new FirebaseSDK());
         Scenes.Add(new InitController());
     }
 }

@@ -1,0 +1,73 @@
+namespace Tonelane.Core;
+
+public sealed partial class PlayerData
+{
+    private const int SongsForChallenge = 3;
+    private const int BallColors = 4;
+
+    public void UnlockLevel(string path)
+    {
+        Log.Info("Unlock Level = " + path);
+        if (UnlockedLevel.Contains(path))
+            return;
+        UnlockedLevel.Add(path);
+        if (FindScore(path) is null)
+            SetSongScore(path, 0, 0, -1);
+        Prefs.SetList(SaveKey.UnlockedLevel, UnlockedLevel);
+        if (UnlockedLevel.Count >= SongsForChallenge && AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE) == 0)
+        {
+            AchievementData.SetInt(AchievementType.ACTIVE_CHALLENGE, 1);
+            HomeController.Instance?.LoadChallenge();
+        }
+    }
+
+    public void UnlockBall(int id)
+    {
+        if (AddId("Unlock Ball", SaveKey.UnlockedBall, UnlockedBall, id) && HomeController.Instance is not null)
+            UISupport.Instance.ShowReceiveSpecial(Currency.BALL, id);
+    }
+
+    public void UnlockRoad(int id)
+    {
+        if (AddId("Unlock Road", SaveKey.UnlockedRoad, UnlockedRoad, id) && HomeController.Instance is not null)
+            UISupport.Instance.ShowReceiveSpecial(Currency.ROAD, id);
+    }
+
+    public void UnlockAchievement(int id) => AddId("Unlock Achievement", SaveKey.UnlockedAchievement, UnlockedAchievement, id);
+
+    public void ReceiveAchievement(int id) => AddId("Receive Achievement", SaveKey.ReceivedAchievement, ReceivedAchievement, id);
+
+    public int GetCurrBall() => Prefs.GetInt(SaveKey.CurrBall, 1);
+
+    public void SetCurrBall(int id)
+    {
+        Prefs.SetInt(SaveKey.CurrBall, CurrBall = id);
+        SetBallTexture(id);
+    }
+
+    public int GetCurrRoad() => Prefs.GetInt(SaveKey.CurrRoad, 1);
+
+    public void SetCurrRoad(int id) => Prefs.SetInt(SaveKey.CurrRoad, CurrRoad = id);
+
+    /// <summary>Loads a ball's pictures in every run colour. Balls are told apart by them, so an unknown id gets the first ball's.</summary>
+    public void SetBallTexture(int id)
+    {
+        int index = Resources.Has($"Textures/Ball/ball_{id - 1}_0") ? id - 1 : 0;
+        PrefabSupport.Instance.ballTextures = Pictures("Ball", "");
+        PrefabSupport.Instance.sprBallF = Pictures("BallSprite", "_f");
+        PrefabSupport.Instance.sprBallL = Pictures("BallSprite", "_l");
+
+        List<Texture?> Pictures(string folder, string suffix) =>
+            [.. Enumerable.Range(0, BallColors).Select(color => Resources.Texture($"Textures/{folder}/ball_{index}_{color}{suffix}"))];
+    }
+
+    private static bool AddId(string logName, string key, List<int> ids, int id)
+    {
+        Log.Info($"{logName} Id: {id}");
+        if (ids.Contains(id))
+            return false;
+        ids.Add(id);
+        Prefs.SetList(key, ids);
+        return true;
+    }
+}

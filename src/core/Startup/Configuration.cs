@@ -1,0 +1,47 @@
+namespace Tonelane.Core;
+
+/// <summary>The reminders' schedule, and the bookkeeping that is due once the game has loaded.</summary>
+public sealed class Configuration : Node
+{
+    private const string FirstGameKey = "IsFirstGame";
+
+    public static Configuration instance => Sole<Configuration>.Required;
+
+    public bool gameloaded { get; private set; }
+
+    public LocalNotifications Notifications { get; } = new();
+
+    /// <summary>Rebuilds the schedule in the player's language, counting from now.</summary>
+    public static void ScheduleNotification()
+    {
+        var cycle = TimeSpan.FromDays(9);
+        instance.Notifications.CancelAll();
+        Schedule(1, "PUSH_1", days: 1, repeat: null);
+        Schedule(2, "PUSH_2", days: 3, cycle);
+        Schedule(3, "PUSH_3", days: 6, cycle);
+        Schedule(4, "PUSH_1", days: 9, cycle);
+
+        static void Schedule(int id, string key, int days, TimeSpan? repeat) => instance.Notifications.Schedule(
+            new LocalNotification(id, TonelaneGame.Title, LocalizationManager.GetString(key), TimeSpan.FromDays(days), repeat));
+    }
+
+    public void GameLoaded()
+    {
+        gameloaded = true;
+        Run(ReportLoad());
+    }
+
+    protected override void OnCreate() => Sole.ClaimAndKeep(this);
+
+    // Creating a save wipes every key, and the report holds the balances, so it waits for the save.
+    private static IEnumerator ReportLoad()
+    {
+        while (!PlayerData.Instance.isLoadPlayerDataDone)
+            yield return null;
+        bool isFirstGame = Prefs.GetInt(FirstGameKey) == 0;
+        if (isFirstGame)
+            Prefs.SetInt(FirstGameKey, 1);
+        AnalyticHelper.GameLoaded(isFirstGame);
+        AdsManager.Instance.SetNextAdsTime(0);
+    }
+}
