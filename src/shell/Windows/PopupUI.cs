@@ -71,6 +71,13 @@ public abstract class PopupUI : Widget
 
     public void FadeOutAll() => aniFade?.Fade(1, 0, moveTime);
 
+    /// <summary>Hands the dialog's close button over as "BtnClose", to a popup that wires it itself.</summary>
+    protected Button TakeCloseButton()
+    {
+        hasBtnClose = false;
+        return window.Get<Button>(Widgets.CloseButtonName).Named("BtnClose");
+    }
+
     private void CloseAfter(float delay)
     {
         if (IsClosing)

@@ -1,0 +1,81 @@
+namespace Tonelane.Shell;
+
+public sealed partial class UISupport
+{
+    private const float PauseFadeTime = 0.3f;
+
+    public bool isPausePopupShow;
+
+    /// <summary>Set once a run has been paused; the pause popup resumes a run only then.</summary>
+    public bool isNeedGameResume;
+
+    /// <summary>The music's position, in seconds, when the run was paused.</summary>
+    public float musicTimer { get; private set; }
+
+    /// <summary>What the back key does; a pause button on the screen does the same.</summary>
+    public void Back()
+    {
+        if (GameController.Instance is { } run)
+            BackInRun(run);
+        else if (Scenes.Current == SCENE_HOME && !IsChangingScene && !CloseHomeWindows())
+            ShowPopup(POPUP_PAUSE, 0);
+    }
+
+    public void Resume()
+    {
+        if (GameController.Instance is not { } run)
+            return;
+        SuperpoweredSDK.instance.SetPosition(musicTimer, true);
+        run.Play();
+    }
+
+    /// <summary>True when anything was open.</summary>
+    private static bool CloseHomeWindows()
+    {
+        bool wasOpen = CloseIfShown(DailyReward.Instance, gift => gift.BtnClose_Click());
+        if (HomeController.Instance is { } home && home.currentCenter != home.homeTrans)
+        {
+            home.BtnHome_Click();
+            wasOpen = true;
+        }
+        wasOpen |= CloseIfShown(AchievementUI.Instance, achievements => achievements.BtnCloseSub_Click());
+        wasOpen |= CloseIfShown(ChallengeUI.Instance, challenge => challenge.BtnClose_Click());
+        wasOpen |= CloseIfShown(LeaderboardUI.Instance, leaderboard => leaderboard.BtnCloseSub_Click());
+        wasOpen |= CloseIfShown(PremiumShop.Instance, shop => shop.BtnCloseSub_Click());
+        return wasOpen;
+    }
+
+    private static bool CloseIfShown<T>(T? screen, Action<T> close)
+        where T : SettingUI
+    {
+        if (screen is not { window.Active: true })
+            return false;
+        close(screen);
+        return true;
+    }
+
+    private void BackInRun(GameController run)
+    {
+        if (ContinuePlay.instance is not null || EndGame.Instance is { window.Active: true } || !run.isPlaying)
+            return;
+        if (!isPausePopupShow)
+        {
+            Pause(run);
+        }
+        else if (PauseGame.instance is { } popup)
+        {
+            isPausePopupShow = false;
+            popup.BtnResume_Click();
+        }
+    }
+
+    private void Pause(GameController run)
+    {
+        run.isPlaying = false;
+        isNeedGameResume = true;
+        musicTimer = SuperpoweredSDK.instance.GetPosition();
+        SuperpoweredSDK.instance.SmoothStop(PauseFadeTime, true);
+        InfiniteRun.Instance?.StopRun();
+        ShowPopup(POPUP_PAUSE, 0);
+    }
+}
