@@ -33,6 +33,9 @@ public sealed class BuildSettings
     public int MaxThemeId { get; init; } = 7;
     public string FirstSong { get; init; } = "";
 
+    /// <summary>The song of a new player's first daily challenge.</summary>
+    public string FirstChallengeSong { get; init; } = "Ode_To_Joy.mp3";
+
     /// <summary>Left empty, it is the server folder that ships beside the program.</summary>
     public string SongServerBase { get => OrShippedServer(field); init; } = "";
 
