@@ -8,6 +8,8 @@ public sealed class Texture(string name, Vector2 size, Func<byte[]>? read = null
     /// <summary>Plain white, for shapes.</summary>
     public static Texture White { get; } = new("white", Vector2.One);
 
+    public static Texture Black { get; } = new("black", Vector2.One);
+
     /// <summary>The last part of the resource name, such as "icon_gold".</summary>
     public string Name => name;
 

@@ -1,0 +1,4 @@
+namespace Tonelane.Run;
+
+/// <summary>The finish.</summary>
+public sealed class FinishLook : Node;

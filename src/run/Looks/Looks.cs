@@ -1,0 +1,86 @@
+using System.Text.Json;
+
+namespace Tonelane.Run;
+
+/// <summary>The small visual parts that the ball and the road objects are dressed in.</summary>
+public static class Looks
+{
+    /// <summary>Just above the road, so that the road never shows through what lies on it.</summary>
+    public const float RoadClearance = 0.12f;
+
+    private static readonly Mesh[] Coin = [Mesh.Disc(1, 0.3f, 28), Mesh.Disc(1, 0.3f, 16), Mesh.Disc(1, 0.3f, 8)];
+    private static readonly Mesh Box = Mesh.Cube(2);
+    private static readonly KeyedCurve TrailOpacity = new(new(0, 0.04f, 3), new(0.25f, 0.8f), new(1, 0, -1));
+
+    /// <summary>A ball's flat look.</summary>
+    public static Sprite BallSprite() => new("BallSprite") { Size = new(2), FacesCamera = true, Lift = 1 };
+
+    /// <summary>The sheen that hangs between a ball and the camera.</summary>
+    public static Sprite Gloss() => new("UVFake", Picture("glow"))
+    {
+        Size = new(1.8f),
+        Color = Color.White.WithAlpha(0.08f),
+        FacesCamera = true,
+        Additive = true,
+        Layer = WorldLayer.Light,
+    };
+
+    /// <summary>The pool of colour that a ball throws on the road in front of it.</summary>
+    public static Sprite Shadow() => new("Shadow", Picture("shadow"))
+    {
+        Size = new(2.8f, 4.6f),
+        Layer = WorldLayer.OnGround,
+        Lift = 1,
+        LocalPosition = new(0, RoadClearance, -1.35f),
+        LocalRotation = Maths.Euler(90, 0, 0),
+    };
+
+    public static Trail Trail() =>
+        new("Trail", Picture("glow"), TrailOpacity) { Duration = 0.16f, Radius = 1.3f, Additive = true, Layer = WorldLayer.Halo };
+
+    public static Text3D Score() => new("Score") { Size = 1.5f, Offset = new(0, 0.6f) };
+
+    public static Text3D TimeLabel() => new("TimeAppear") { Size = 1.6f, LocalPosition = new(0, 3.5f, 0) };
+
+    /// <summary>The hint that points down at what to hit.</summary>
+    public static Node Arrow()
+    {
+        var arrow = new Node("Arrow");
+        arrow.Add(Halo(Color.White.WithAlpha(0.25f), 4.5f));
+        arrow.Add(new Sprite("Chevron", Picture("chevron")) { Size = new(2.4f, -2.4f), FacesCamera = true });
+        return arrow;
+    }
+
+    public static Node Gold() => Glowing(new Model("Coin", Picture("coin"), Coin) { Spin = 200 }, Color.Hex(0xFFB020, 0.5f), 5);
+
+    public static Node MysteryBox() =>
+        Glowing(new Model("Cube", Picture("mystery_box"), Box) { Spin = 90 }, Color.Hex(0xC58BFF, 0.6f), 7);
+
+    public static Node Note() =>
+        Glowing(new Sprite("Note", Picture("note")) { Size = new(2.6f), FacesCamera = true, Lift = 1 }, Color.White.WithAlpha(0.4f), 5);
+
+    /// <summary>The colour of a sky's horizon.</summary>
+    public static Color FogColor(int themeId)
+    {
+        var colors = JsonSerializer.Deserialize<Dictionary<int, string>>(Resources.Text("Texts/Skies") ?? "{}");
+        return colors?.GetValueOrDefault(themeId) is { } hex ? Color.Hex(Convert.ToInt32(hex[1..], 16)) : Color.Black;
+    }
+
+    internal static Texture? Picture(string name) => Resources.Texture($"Textures/Effects/{name}");
+
+    internal static Sprite Halo(Color color, float size) => new("Halo", Picture("glow"))
+    {
+        Size = new(size),
+        Color = color,
+        FacesCamera = true,
+        Additive = true,
+        Lift = size,
+        Layer = WorldLayer.Halo,
+    };
+
+    private static Node Glowing(Node body, Color color, float size)
+    {
+        body.Add(Halo(color, size));
+        return body;
+    }
+}
