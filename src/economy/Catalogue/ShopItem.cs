@@ -1,0 +1,40 @@
+namespace Tonelane.Economy;
+
+/// <summary>The sections of the shop catalogue. Stored catalogues depend on their spelling.</summary>
+public enum ShopType { NONE, BALL, ROAD, TREASURE, FREE, GOLD, DIAMON, LIVE }
+
+/// <summary>One row of the shop catalogue: what it gives and what it costs.</summary>
+public sealed class ShopItem
+{
+    /// <summary>The row's key in the catalogue, which is not the id of its ball or road.</summary>
+    public int Id;
+    public string Name = "";
+    public Currency EarnType;
+
+    /// <summary>An amount, or the id of a ball or road.</summary>
+    public float Earn;
+    public Currency PriceType;
+    public float Price;
+    public ShopType ShopType = ShopType.TREASURE;
+
+    public ShopItem()
+    {
+    }
+
+    /// <summary>Throws when the cells do not make a row.</summary>
+    public ShopItem(string[] cells)
+    {
+        Id = int.Parse(cells[0]);
+        Name = cells[1];
+        EarnType = EnumName.Parse<Currency>(cells[2]);
+        Earn = float.Parse(cells[3]);
+        PriceType = EnumName.Parse<Currency>(cells[4]);
+        Price = float.Parse(cells[5]);
+        ShopType = EnumName.Parse<ShopType>(cells[6]);
+    }
+
+    /// <summary>How amounts and prices are written, in the file and on the screen.</summary>
+    public static string NumberText(float number) => number.ToString("G7");
+
+    public static string DollarText(float price) => "$" + NumberText(price);
+}
