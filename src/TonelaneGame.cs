@@ -37,6 +37,7 @@ public static class TonelaneGame
         Scenes.Add(new FileDownloader());
         Scenes.Add(new UISupport());
         Scenes.Add(new FlatEffect());
+        Scenes.Add(new PremiumShop());
         PlatformServices.Create();
         Scenes.Add(new Configuration());
         Scenes.Add(new FirebaseSDK());

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tonelane.Core;
 
 public sealed partial class PlayerData
@@ -29,7 +27,7 @@ public sealed partial class PlayerData
         Log.Info("Load ShopData");
         ShopData.LoadData();
         Log.Info("Load Sale");
-        Guard.Try(LoadSales);
+        Sales.LoadLists();
         isLoadPlayerDataDone = true;
         CoreUser.instance.InitializeFacebook();
     }
@@ -94,14 +92,6 @@ public sealed partial class PlayerData
         }
         Log.Info("SongItemData LoadData");
         SongItemData.LoadData();
-    }
-
-    private static void LoadSales()
-    {
-        foreach (JsonNode? sale in RemoteCfg.GetJson(RemoteKey.GlobalSales).AsArray())
-            GSetting.ListGlobalSale.Add(new GlobalSaleItem(sale!));
-        foreach (JsonNode? offer in RemoteCfg.GetJson(RemoteKey.SpecialOffers).AsArray())
-            GSetting.ListSpecialOffer.Add(new SpecialOfferItem(offer!));
     }
 
     private void FirstLoad()

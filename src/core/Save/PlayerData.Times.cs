@@ -15,6 +15,9 @@ public sealed partial class PlayerData
 
     public static DateTime UTimeToDTime(double seconds) => new(DateTime.UnixEpoch.Ticks + (long)(seconds * TimeSpan.TicksPerSecond));
 
+    /// <summary>An ISO 8601 date and clock time, taken as written: a zone or an offset is dropped. Throws for other texts.</summary>
+    public static double WrittenTime(string text) => DTimeToUTime(DateTimeOffset.Parse(text).DateTime);
+
     /// <summary>Sets the refill's base or the gift check from its stored text; other keys are ignored.</summary>
     public void SetStringValue(string? key, string value)
     {

@@ -18,7 +18,8 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
     /// The stored rows, up to the first empty line. A missing file is first written from the built-in text; one that
     /// cannot be read is logged and the built-in text is used in its place.
     /// </summary>
-    public List<T> Load()
+    /// <param name="onDamaged">Called after a failure has been logged.</param>
+    public List<T> Load(Action? onDamaged = null)
     {
         try
         {
@@ -29,6 +30,7 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
         catch (Exception exception)
         {
             Log.Error($"{fileName}: {exception.Message}");
+            onDamaged?.Invoke();
         }
         return Parse(DefaultText);
     }
