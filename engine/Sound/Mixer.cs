@@ -11,6 +11,9 @@ public sealed class Mixer(IAudioDevice device)
     private long filledAt;
     private double filledSeconds;
 
+    /// <summary>While it is set, every source is silent and keeps its place.</summary>
+    public bool IsHeld { get; set; }
+
     internal Lock Gate { get; } = new();
 
     internal bool IsSuspended { get; set; }
@@ -49,7 +52,7 @@ public sealed class Mixer(IAudioDevice device)
         output.Clear();
         lock (Gate)
         {
-            if (IsSuspended)
+            if (IsSuspended || IsHeld)
                 return;
             foreach (AudioSource source in sources)
                 source.MixInto(output);
@@ -64,7 +67,7 @@ public sealed class Mixer(IAudioDevice device)
     internal void Account(float passed, float counted)
     {
         float skip = device.IsPulling ? counted - passed : counted;
-        if (skip == 0)
+        if (skip == 0 || IsHeld)
             return;
         lock (Gate)
         {

@@ -57,6 +57,18 @@ public sealed class Preferences
         flushIn ??= FlushDelay;
     }
 
+    /// <summary>Gives the action that puts every entry back as it is now.</summary>
+    public Action Checkpoint()
+    {
+        var kept = new Dictionary<string, object>(values);
+        return () =>
+        {
+            DeleteAll();
+            foreach ((string key, object value) in kept)
+                values[key] = value;
+        };
+    }
+
     /// <summary>Has any changes written at the end of this frame.</summary>
     public void Save()
     {

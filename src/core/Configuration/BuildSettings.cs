@@ -14,6 +14,9 @@ public sealed class BuildSettings
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>The address of the server folder that ships beside the program.</summary>
+    public static string ShippedServer => "file://" + Path.Combine(AppContext.BaseDirectory, "server");
+
     public bool IsRelease { get; init; }
     public bool IsTest { get; init; }
     public bool IsGodMode { get; init; }
@@ -45,6 +48,10 @@ public sealed class BuildSettings
     public string ContentPassphrase { get; init; } = "";
     public string ContentSalt { get; init; } = "";
     public string ContentServerBase { get; init; } = "";
+
+    /// <summary>Where the content server's files are fetched from; left empty, from the content server itself.</summary>
+    public string ContentStoreBase { get; init; } = "";
+
     public string ContentServerPassword { get; init; } = "";
     public string ContentFolderKey { get; init; } = "";
     public string AdMediationKey { get; init; } = "";
@@ -78,6 +85,5 @@ public sealed class BuildSettings
         JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
         ?? throw new InvalidDataException("it must hold one JSON object");
 
-    private static string OrShippedServer(string address) =>
-        address.Length > 0 ? address.TrimEnd('/') : "file://" + Path.Combine(AppContext.BaseDirectory, "server");
+    private static string OrShippedServer(string address) => address.Length > 0 ? address.TrimEnd('/') : ShippedServer;
 }

@@ -11,8 +11,12 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
     public string DefaultText => BuiltInText.Read(
         Path.GetFileNameWithoutExtension(fileName) + (RemoteCfg.GetBool(RemoteKey.ActiveDiamond) ? "" : "_coins"));
 
-    /// <summary>The rows of a text such as a download; lines without a comma are passed over. Throws for a bad row.</summary>
-    public List<T> Parse(string text) => Rows(Lines(text).Where(line => line.Contains(',')));
+    /// <summary>The rows of a stored or downloaded list, which an empty line ends. Throws for a bad row.</summary>
+    public static List<T> ReadUpToBlankLine(string text, Func<string[], T> parse) =>
+        [.. Lines(text).TakeWhile(line => line.Length > 0).Select(line => parse(line.Split(',')))];
+
+    /// <summary>The rows of a built-in text; lines without a comma are passed over. Throws for a bad row.</summary>
+    public List<T> Parse(string text) => [.. Lines(text).Where(line => line.Contains(',')).Select(line => parse(line.Split(',')))];
 
     /// <summary>
     /// The stored rows, up to the first empty line. A missing file is first written from the built-in text; one that
@@ -24,7 +28,7 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
         try
         {
             if (File.Exists(FilePath))
-                return Rows(Lines(File.ReadAllText(FilePath)).TakeWhile(line => line.Length > 0));
+                return ReadUpToBlankLine(File.ReadAllText(FilePath), parse);
             AtomicFile.Write(FilePath, DefaultText);
         }
         catch (Exception exception)
@@ -38,13 +42,12 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
     /// <summary>Replaces the file. An empty list leaves it alone, and a failure to write is logged.</summary>
     public void Save(IReadOnlyCollection<T> rows)
     {
-        if (rows.Count == 0)
-            return;
-        IEnumerable<string> lines = rows.Select(row => string.Join(',', cells(row))).Prepend(header);
-        Guard.Try(() => AtomicFile.Write(FilePath, string.Concat(lines.Select(line => line + "\n"))));
+        if (rows.Count > 0)
+            Guard.Try(() => AtomicFile.Write(FilePath, Format(rows)));
     }
 
-    private static IEnumerable<string> Lines(string text) => text.Split('\n').Skip(1).Select(line => line.TrimEnd('\r'));
+    public string Format(IEnumerable<T> rows) =>
+        string.Concat(rows.Select(row => string.Join(',', cells(row))).Prepend(header).Select(line => line + "\n"));
 
-    private List<T> Rows(IEnumerable<string> lines) => [.. lines.Select(line => parse(line.Split(',')))];
+    private static IEnumerable<string> Lines(string text) => text.Split('\n').Skip(1).Select(line => line.TrimEnd('\r'));
 }

@@ -55,7 +55,7 @@ public sealed partial class AdvertCard : Widget, IAdMediation
         Close(completed: true);
     }
 
-    private void ShowProgress(float fraction, int secondsLeft) => (progress.Fill, lbSeconds.Text) = (fraction, $"{secondsLeft}");
+    private void ShowProgress(float fraction, int secondsLeft) => (progress.FillAmount, lbSeconds.Text) = (fraction, $"{secondsLeft}");
 
     private void Close(bool completed)
     {

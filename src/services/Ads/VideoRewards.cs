@@ -49,7 +49,7 @@ public static class VideoRewards
         }
         string path = UISupport.Instance.videoUnlockLevel;
         PlayerData.Instance.UnlockLevel(path);
-        AchievementData.SetInt(AchievementType.UNLOCK_SONG_BY_ADS, AchievementData.GetInt(AchievementType.UNLOCK_SONG_BY_ADS) + 1);
+        AchievementData.Add(AchievementType.UNLOCK_SONG_BY_ADS);
         if (SongItemData.GetSongByPath(path) is not { } song)
             return;
         AnalyticHelper.Item_Buy(song.Name, nameof(Currency.SONG), 0, Currency.ADS);

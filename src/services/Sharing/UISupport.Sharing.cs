@@ -33,8 +33,7 @@ public sealed partial class UISupport
 
     public void ShareScreenShot() => Run(ShareCapture());
 
-    public void OnShareScreenDone() =>
-        AchievementData.SetInt(AchievementType.SHARE_SONG, AchievementData.GetInt(AchievementType.SHARE_SONG) + 1);
+    public void OnShareScreenDone() => AchievementData.Add(AchievementType.SHARE_SONG);
 
     /// <summary>Posts a capture to the player's photos, behind the busy overlay.</summary>
     public IEnumerator PostScreenShot()

@@ -9,14 +9,16 @@ public static class SaveBackup
 
     private static readonly (string Key, bool IsText)[] Entries =
     [
-        ("PlayerDataVersion", false), ("PlayerGold", false), ("PlayerDiamond", false), ("PlayerLive", false),
-        ("PlayerLastTimeAddLive", true), ("DailyGiftReceived", false), ("DailyGiftUnlocked", false), ("CheckDailyGiftTime", true),
-        ("UnlockedLevel", true), ("UnlockedBall", true), ("UnlockedRoad", true), ("UnlockedAchievement", true),
-        ("ReceivedAchievement", true), ("SoundOn", false), ("MusicOn", false), ("ADSOn", false), ("Language", false),
-        ("SongScore", true), ("DataVersion", false), ("LanguageVersion", false), ("Infinite24hLive", true),
-        ("TimeResetFreeDiamon", true), ("TimeResetFreeGold", true), ("CurrBall", false), ("CurrRoad", false), ("VIP", false),
-        ("RateLater", false), ("LastLoginDay", true), ("Chanllenged", true), ("ChallegeRound", false), ("CurrChallenge", true),
-        ("UnlockedEventSong", true),
+        (SaveKey.Version, false), (SaveKey.Gold, false), (SaveKey.Diamond, false), (SaveKey.Live, false),
+        (SaveKey.LastTimeAddLive, true), (SaveKey.DailyGiftReceived, false), (SaveKey.DailyGiftUnlocked, false),
+        (SaveKey.CheckDailyGiftTime, true), (SaveKey.UnlockedLevel, true), (SaveKey.UnlockedBall, true),
+        (SaveKey.UnlockedRoad, true), (SaveKey.UnlockedAchievement, true), (SaveKey.ReceivedAchievement, true),
+        (SaveKey.SoundOn, false), (SaveKey.MusicOn, false), (SaveKey.AdsOn, false), (SaveKey.Language, false),
+        (SaveKey.SongScore, true), ("DataVersion", false), ("LanguageVersion", false), (SaveKey.Infinite24hLive, true),
+        (SaveKey.TimeResetFreeDiamon, true), (SaveKey.TimeResetFreeGold, true), (SaveKey.CurrBall, false),
+        (SaveKey.CurrRoad, false), (SaveKey.VIP, false), ("RateLater", false), (SaveKey.LastLoginDay, true),
+        (SaveKey.Challenged, true), (SaveKey.ChallengeRound, false), (SaveKey.CurrChallenge, true),
+        (SaveKey.UnlockedEventSong, true),
     ];
 
     public static string Take()

@@ -3,7 +3,6 @@ namespace Tonelane.Songs;
 /// <summary>Loads, saves and searches the song catalogue, which is <see cref="GSetting.ListSong"/>.</summary>
 public static class SongItemData
 {
-    private const int NoteEventSteps = 3;
     private const int FirstReservedLevel = 1000;
 
     private static readonly CatalogueFile<Song> Stored =
@@ -99,12 +98,14 @@ public static class SongItemData
     private static void AddEventSongs()
     {
         GSetting.ListSong.InsertRange(0, PlayerData.Instance.UnlockedEventSong.Select(song => new Song(song)));
-        bool isPrizeOpen = GSetting.isEventNote && AchievementData.GetInt(AchievementType.NOTE_EVENT_EARN) < NoteEventSteps;
-        if (isPrizeOpen && !GSetting.IsUseContentTool)
-            Guard.Try(AddNoteEventPrize);
-    }
-
-    private static void AddNoteEventPrize()
-    {
+        if (!NoteEventConfig.IsCollecting || GSetting.IsUseContentTool || NoteEventConfig.Read() is not { SongPath: not "" } steps)
+            return;
+        if (GetSongByPath(steps.SongPath) is null && EventSongConfig.Find(steps.SongPath)?.ToSong() is { } prize
+            && SongFiles.Admit(prize.Path))
+        {
+            prize.Price = steps.Goal;
+            Log.Info("Copy Song " + prize.PriceType);
+            GSetting.ListSong.Insert(0, prize);
+        }
     }
 }

@@ -4,7 +4,6 @@ namespace Tonelane.Songs;
 public sealed partial class FileDownloader
 {
     private const int FallbackBall = 1;
-    private const string UnlockedBallKey = "UnlockedBall";
 
     public void GetOnlineConfigFile()
     {
@@ -81,13 +80,11 @@ public sealed partial class FileDownloader
         ShopData.SaveData();
         GSetting.DefaultBall = freeBalls.FirstOrDefault(FallbackBall);
 
-        string owned = Prefs.GetString(UnlockedBallKey);
-        foreach (int ball in owned.Length == 0 ? [GSetting.DefaultBall] : freeBalls.Except(owned.Split('|').Select(int.Parse)))
-        {
-            Prefs.SetString(UnlockedBallKey, $"{Prefs.GetString(UnlockedBallKey)}|{ball}".TrimStart('|'));
-            PlayerData.Instance.UnlockedBall.Add(ball);
-        }
-        if (owned.Length == 0)
+        List<int> owned = [.. Prefs.GetList(SaveKey.UnlockedBall).Select(int.Parse)];
+        List<int> gifts = owned.Count == 0 ? [GSetting.DefaultBall] : [.. freeBalls.Except(owned)];
+        Prefs.SetList(SaveKey.UnlockedBall, owned.Concat(gifts));
+        PlayerData.Instance.UnlockedBall.AddRange(gifts);
+        if (owned.Count == 0)
             PlayerData.Instance.SetCurrBall(GSetting.DefaultBall);
     }
 
