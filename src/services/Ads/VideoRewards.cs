@@ -20,7 +20,7 @@ public static class VideoRewards
             UNLOCK_BALL => () => ShopManager.Instance?.OnBallUnlockAdsDone(),
             UNLOCK_ROAD => () => ShopManager.Instance?.OnRoadUnlockAdsDone(),
             UNLOCK_SONG => UnlockSong,
-            CONTINUE => () => ContinuePlay.Instance?.OnAdsDone(),
+            CONTINUE => () => ContinuePlay.instance?.OnAdsDone(),
             X2_DIAMOND => () => DailyReward.Instance?.OnRewardAdsDone(),
             TRYPLAY => StartTryPlay,
             TRYPLAY_REPLAY => () => EndGame.Instance?.OnTryPlayReplayAdsDone(),
@@ -28,7 +28,7 @@ public static class VideoRewards
             MISTERY_X2 => () => PaidMisteryBox()?.OnMisteryX2AdsDone(),
             NEW_SONG_UNLOCK => () => EndGame.Instance?.OnNewSongUnlockAdsDone(),
             X2_CHALLENGE => () => ChallengeUI.Instance?.OnDoubleRewardsAdsDone(),
-            X2_NOTE_EVENT => () => NoteEventUI.Instance?.OnAdsDone(),
+            X2_NOTE_EVENT => () => NoteEventUI.instance?.OnAdsDone(),
             _ => null,
         };
         grant?.Invoke();
@@ -42,7 +42,7 @@ public static class VideoRewards
 
     private static void UnlockSong()
     {
-        if (ChallengeUI.Instance is { isShow: true, isWaitAdsUnlock: true } challenge)
+        if (ChallengeUI.Instance is { window.Active: true, isWaitAdsUnlock: true } challenge)
         {
             challenge.OnUnlockLevelDone();
             return;
