@@ -13,6 +13,9 @@ public static class Theme
 
     public const float CardRadius = 44;
 
+    /// <summary>The border of the nine-slice plates, such as "btn_unlocked".</summary>
+    public const float PlateBorder = 44;
+
     /// <summary>The height that the currency header covers at the top of the screen.</summary>
     public const float HeaderHeight = 150;
 

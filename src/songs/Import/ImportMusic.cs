@@ -1,0 +1,99 @@
+namespace Tonelane.Songs;
+
+/// <summary>Puts the picked MP3 file, and the content file beside it, in the place of the files of the level 0 song.</summary>
+public sealed partial class ImportMusic : PopupUI
+{
+    public const string DoneNotice = "IMPORT FILE DONE!";
+
+    private const string Music = ".mp3";
+    private const string Content = ".bin";
+
+    // Held back until both are there, so that a failed import leaves the song playable.
+    private readonly List<(string Path, byte[] Bytes)> received = [];
+
+    public static ImportMusic? instance => Sole<ImportMusic>.Current;
+
+    public bool isImporting { get; private set; }
+
+    public bool isImportMp3Done => HasReceived(Music);
+
+    public bool isImportBinDone => HasReceived(Content);
+
+    public void Init()
+    {
+        Sole.Claim(this);
+        SettingWindow();
+        songName.Text = Ultilities.Shorten(FileSelector.Instance?.selectedSong ?? "", FileObject.NameLength);
+        btnImport.Clicked += BtnImport_Click;
+        ShowPopup();
+    }
+
+    public void BtnImport_Click()
+    {
+        SoundManager.instance.Play(SoundKey.CLICK);
+        (btnImport.Active, rotateCircle.Active, isImporting) = (false, true, true);
+        lbStatus.Text = "LOADING MP3 FILE...";
+
+        string music = FileSelector.Instance?.selectedSongPath ?? "";
+        string content = Path.ChangeExtension(music, Content);
+        int target = SongItemData.GetIndexByLevel(0);
+        if (!File.Exists(music))
+        {
+            EndWith("MISSING MP3 FILE!");
+        }
+        else if (!File.Exists(content))
+        {
+            EndWith("MISSING BIN FILE!");
+        }
+        else if (target < 0)
+        {
+            ImportFailed();
+        }
+        else
+        {
+            UISupport.Instance.CopyFile(music, FileDownloader.Instance.LocalPath(target, Music));
+            UISupport.Instance.CopyFile(content, FileDownloader.Instance.LocalPath(target, Content));
+        }
+    }
+
+    /// <summary>Takes one of the two files that has been read.</summary>
+    public void Receive(string destination, byte[] bytes) => received.Add((destination, bytes));
+
+    public void ReadAudioFileDone()
+    {
+        lbStatus.Text = "DONE!";
+        EndWith(DoneNotice);
+    }
+
+    public void ImportFailed()
+    {
+        lbStatus.Text = "FAILED!";
+        End();
+        UISupport.Instance.ShowNoticeMessage(NoticeMessageId.FAILED_LOAD_FOLDER);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isImporting || !isImportMp3Done || !isImportBinDone)
+            return;
+        if (Guard.Try(() => AtomicFile.WriteAll([.. received])))
+            ReadAudioFileDone();
+        else
+            ImportFailed();
+    }
+
+    private bool HasReceived(string extension) => received.Exists(file => Path.GetExtension(file.Path) == extension);
+
+    private void EndWith(string notice)
+    {
+        End();
+        UISupport.Instance.ShowNoticeMessage(notice);
+    }
+
+    private void End()
+    {
+        isImporting = false;
+        received.Clear();
+        Close();
+    }
+}
