@@ -25,7 +25,7 @@ public sealed partial class UISupport
     {
         if (GameController.Instance is not { } run)
             return;
-        SuperpoweredSDK.instance.SetPosition(musicTimer, true);
+        SuperpoweredSDK.Instance.SetPosition(musicTimer, true);
         run.Play();
     }
 
@@ -73,8 +73,8 @@ public sealed partial class UISupport
     {
         run.isPlaying = false;
         isNeedGameResume = true;
-        musicTimer = SuperpoweredSDK.instance.GetPosition();
-        SuperpoweredSDK.instance.SmoothStop(PauseFadeTime, true);
+        musicTimer = SuperpoweredSDK.Instance.GetPosition();
+        SuperpoweredSDK.Instance.SmoothStop(PauseFadeTime, true);
         InfiniteRun.Instance?.StopRun();
         ShowPopup(POPUP_PAUSE, 0);
     }

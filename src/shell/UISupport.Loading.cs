@@ -76,7 +76,7 @@ public sealed partial class UISupport
     /// <summary>Starts a run of the selected song after a wait.</summary>
     public void PlayWithDelay(float delay) => After(delay, () =>
     {
-        SuperpoweredSDK.instance.SmoothStop(MusicStopTime, false);
+        SuperpoweredSDK.Instance.SmoothStop(MusicStopTime, false);
         GSetting.AllFileObject.Clear();
         PlayerData.Instance.SetLastSongId(GSetting.ListSong[GSetting.SelectedId].Path);
         LoadLevel(SCENE_GAME);

@@ -16,7 +16,7 @@ public sealed partial class ChooseLanguage : SlidingPopup
     public static void Apply(Language language)
     {
         PlayerData.Instance.SetLanguage(language);
-        LocalizationManager.instance.GetDictionary(FileDownloader.Instance.LoadLanguageData(), $"{language}");
+        LocalizationManager.instance.GetDictionary(FileDownloader.LoadLanguageData(), $"{language}");
     }
 
     public void Init()

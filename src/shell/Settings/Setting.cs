@@ -26,7 +26,7 @@ public sealed partial class Setting : SettingUI
     public void BtnMusic_Click()
     {
         SoundManager.instance.Play(SoundKey.CLICK);
-        SuperpoweredSDK.instance.SetVolume(Player.IsMusicOn ? 0 : 1);
+        SuperpoweredSDK.Instance.SetVolume(Player.IsMusicOn ? 0 : 1);
         Player.SetMusicOn(!Player.IsMusicOn);
         LoadRows();
     }

@@ -38,8 +38,8 @@ public sealed class DeleteSong : PopupUI
         SoundManager.instance.Play(SoundKey.CLICK);
         if (SongItemData.GetIndexByPath(songPath) is >= 0 and int index)
         {
-            foreach (string extension in (string[])[".mp3", ".bin"])
-                Guard.Try(() => File.Delete(FileDownloader.Instance.LocalPath(index, extension)));
+            foreach (string extension in (string[])[SongFiles.mp3Ext, SongFiles.binExt])
+                Guard.Try(() => File.Delete(FileDownloader.LocalPath(index, extension)));
             GSetting.ListSong.RemoveAt(index);
             SongItemData.SaveData();
             HomeController.Instance?.LoadSong(isFirst: true);

@@ -5,9 +5,6 @@ public sealed partial class ImportMusic : PopupUI
 {
     public const string DoneNotice = "IMPORT FILE DONE!";
 
-    private const string Music = ".mp3";
-    private const string Content = ".bin";
-
     // Held back until both are there, so that a failed import leaves the song playable.
     private readonly List<(string Path, byte[] Bytes)> received = [];
 
@@ -15,9 +12,9 @@ public sealed partial class ImportMusic : PopupUI
 
     public bool isImporting { get; private set; }
 
-    public bool isImportMp3Done => HasReceived(Music);
+    public bool isImportMp3Done => HasReceived(SongFiles.mp3Ext);
 
-    public bool isImportBinDone => HasReceived(Content);
+    public bool isImportBinDone => HasReceived(SongFiles.binExt);
 
     public void Init()
     {
@@ -35,7 +32,7 @@ public sealed partial class ImportMusic : PopupUI
         lbStatus.Text = "LOADING MP3 FILE...";
 
         string music = FileSelector.Instance?.selectedSongPath ?? "";
-        string content = Path.ChangeExtension(music, Content);
+        string content = Path.ChangeExtension(music, SongFiles.binExt);
         int target = SongItemData.GetIndexByLevel(0);
         if (!File.Exists(music))
         {
@@ -51,8 +48,8 @@ public sealed partial class ImportMusic : PopupUI
         }
         else
         {
-            UISupport.Instance.CopyFile(music, FileDownloader.Instance.LocalPath(target, Music));
-            UISupport.Instance.CopyFile(content, FileDownloader.Instance.LocalPath(target, Content));
+            UISupport.Instance.CopyFile(music, FileDownloader.LocalPath(target, SongFiles.mp3Ext));
+            UISupport.Instance.CopyFile(content, FileDownloader.LocalPath(target, SongFiles.binExt));
         }
     }
 

@@ -4,7 +4,7 @@ namespace Tonelane.Songs;
 public static class Ultilities
 {
     /// <summary>The storage roots that the platform reports, as addresses joined by "|".</summary>
-    public static string? GetAndroidExternalStoragePath() => SuperpoweredSDK.instance.AndroidSdCardPath();
+    public static string? GetAndroidExternalStoragePath() => SuperpoweredSDK.Instance.AndroidSdCardPath();
 
     /// <summary>Null for a folder at the top.</summary>
     public static string? GetParentFolder(string path) => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
