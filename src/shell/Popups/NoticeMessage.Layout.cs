@@ -16,6 +16,6 @@ public sealed partial class NoticeMessage
             Widgets.Icon("Art", "art_notify", 400, 300).At(0, 150),
             lbMessage = Widgets.Value("2.Message", 46, 760, 220).At(0, -110),
             btnOk = Widgets.Button("BtnOk", "OK", Theme.Primary).At(0, -320)));
-        btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
+        btnCloseSub = Get<Button>("Window/" + Widgets.CloseButtonName);
     }
 }

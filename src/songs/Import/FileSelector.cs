@@ -6,12 +6,12 @@ public sealed partial class FileSelector : SettingUI
     /// <summary>The folder between a phone's storage roots and their parent, which cannot be listed.</summary>
     private const string Emulated = "emulated/";
 
-    /// <summary>The storage roots.</summary>
-    public List<string> mainFolder = [.. Device.StorageRoots];
-
     private readonly List<FileObjectItem> allFileObjectItems = [];
 
     public static FileSelector? Instance => Sole<FileSelector>.Current;
+
+    /// <summary>The storage roots, as they were at the latest opening.</summary>
+    public List<string> mainFolder { get; private set; } = [];
 
     public string selectedSong { get; private set; } = "";
 
@@ -26,8 +26,7 @@ public sealed partial class FileSelector : SettingUI
 
     public void Init()
     {
-        if (Ultilities.GetAndroidExternalStoragePath() is { Length: > 0 } reported)
-            mainFolder = [.. reported.Split('|').Select(root => new Uri(root).LocalPath)];
+        mainFolder = [.. Ultilities.GetAndroidExternalStoragePath().Split('|', StringSplitOptions.RemoveEmptyEntries)];
         if (Folder == "/storage/emulated" || !Directory.Exists(Folder))
             Folder = "";
         if (!Guard.Try(LoadFolder))

@@ -3,8 +3,8 @@ namespace Tonelane.Songs;
 /// <summary>What the file browser asks of the file system.</summary>
 public static class Ultilities
 {
-    /// <summary>The storage roots that the platform reports, as addresses joined by "|".</summary>
-    public static string? GetAndroidExternalStoragePath() => SuperpoweredSDK.Instance.AndroidSdCardPath();
+    /// <summary>The storage roots that the platform reports, joined by "|".</summary>
+    public static string GetAndroidExternalStoragePath() => string.Join('|', Device.StorageRoots);
 
     /// <summary>Null for a folder at the top.</summary>
     public static string? GetParentFolder(string path) => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
