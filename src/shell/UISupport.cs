@@ -14,6 +14,11 @@ public sealed partial class UISupport : Widget
     /// <summary>The <c>Path</c> of the song that the rewarded video under way unlocks.</summary>
     public string videoUnlockLevel = "";
 
+    // Where the next reward icons start and land, in the effect layer's coordinates, and how many of them fly.
+    public Vector3 sourcePos;
+    public Vector3 targetPos;
+    public int flatEffectCount = 1;
+
     public static UISupport Instance => Sole<UISupport>.Required;
 
     public static Vector3 rightPos => new(Screen.Width, 0, 0);
