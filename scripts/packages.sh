@@ -18,3 +18,12 @@ need_packages() {
 need_window_packages() {
   need_packages xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2
 }
+
+# Runs a command on a virtual screen of its own, on which the game's window is 540 by 960.
+on_virtual_screen() {
+  if command -v xvfb-run >/dev/null; then
+    xvfb-run --auto-servernum --server-args='-screen 0 1280x1080x24 -noreset' "$@"
+  else
+    "$@"
+  fi
+}

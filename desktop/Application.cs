@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Tonelane.Desktop;
+
+/// <summary>A <see cref="Runtime"/> in a real window, with real sound, pointer and time.</summary>
+public sealed class Application : IDisposable
+{
+    private const int MinimisedFrameRate = 10;
+
+    private readonly Window window = new();
+    private readonly SoundCard sound = new();
+    private readonly Mouse mouse = new();
+    private readonly DesktopDevice device;
+    private readonly Runtime runtime;
+    private long lastFrameAt = Stopwatch.GetTimestamp();
+
+    public Application(string dataFolder)
+    {
+        device = new DesktopDevice(Capture);
+        try
+        {
+            runtime = new Runtime(device, sound, TonelaneGame.ResourceFolder, dataFolder, new Random());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The game's files cannot be opened: {exception.Message}");
+        }
+        window.SetIcon(Resources.Texture("Textures/UI/app_icon"));
+        Resources.UnusedReleased += window.Painter.ReleaseUnused;
+        sound.Play(Audio);
+    }
+
+    public bool IsRunning => !device.WantsQuit && !Raylib.WindowShouldClose();
+
+    public Runtime Runtime => runtime;
+
+    /// <summary>Draws as fast as the machine can, whatever the game asks for.</summary>
+    public bool IsUncapped { get; set; }
+
+    public void Frame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        float seconds = runtime.IsPaused ? 0 : (float)Stopwatch.GetElapsedTime(lastFrameAt, now).TotalSeconds;
+        lastFrameAt = now;
+
+        runtime.IsPaused = Raylib.IsWindowMinimized();
+        mouse.Report(Input, Viewport.OfWindow());
+        while (Raylib.GetKeyPressed() is not 0 and int key)
+        {
+            if (key == (int)KeyboardKey.Escape)
+                Input.Back();
+        }
+        runtime.Frame(seconds);
+
+        window.ShowHand(runtime.Canvas.IsOverButton);
+        window.FrameRate = runtime.IsPaused ? MinimisedFrameRate : IsUncapped ? 0 : Time.TargetFrameRate;
+        mouse.Watch();
+        window.Present(runtime.Canvas);
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        runtime.Dispose();
+        window.Dispose();
+    }
+
+    private byte[]? Capture(int scale) => window.Capture(runtime.Canvas, scale);
+}

@@ -1,0 +1,73 @@
+namespace Tonelane.Desktop;
+
+/// <summary>The pictures that are on the GPU. Each is loaded when it is first drawn, and again after it was released.</summary>
+internal sealed class TextureCache : IDisposable
+{
+    /// <summary>A release waits this many frames, to see what the new scene draws.</summary>
+    private const int ReleaseDelay = 3;
+
+    private readonly Dictionary<Texture, Entry> entries = [];
+    private long frame;
+    private long? releaseAskedAt;
+
+    public TextureCache()
+    {
+        Image white = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
+        Adopt(Texture.White, Raylib.LoadTextureFromImage(white));
+        Raylib.UnloadImage(white);
+    }
+
+    public Texture2D Get(Texture texture)
+    {
+        if (!entries.TryGetValue(texture, out Entry? entry))
+            entries[texture] = entry = new Entry(Load(texture), IsPinned: false);
+        entry.LastDrawn = frame;
+        return entry.Gpu;
+    }
+
+    /// <summary>Takes over a picture that cannot be loaded again; it stays until it is removed.</summary>
+    public void Adopt(Texture texture, Texture2D gpu) => entries[texture] = new Entry(gpu, IsPinned: true);
+
+    public void Remove(Texture texture)
+    {
+        if (entries.Remove(texture, out Entry? entry))
+            Raylib.UnloadTexture(entry.Gpu);
+    }
+
+    public void ReleaseUnused() => releaseAskedAt = frame;
+
+    public void BeginFrame()
+    {
+        if (++frame - releaseAskedAt is not > ReleaseDelay)
+            return;
+        foreach ((Texture texture, Entry entry) in entries)
+        {
+            if (!entry.IsPinned && entry.LastDrawn <= releaseAskedAt)
+                Remove(texture);
+        }
+        releaseAskedAt = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (Texture texture in entries.Keys)
+            Remove(texture);
+    }
+
+    private static Texture2D Load(Texture texture)
+    {
+        Image image = Pictures.Decode(texture.ReadFile() ?? []);
+        Raylib.ImageAlphaPremultiply(ref image);
+        Texture2D gpu = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        return gpu;
+    }
+
+    private sealed record Entry(Texture2D Gpu, bool IsPinned)
+    {
+        public long LastDrawn { get; set; }
+    }
+}
