@@ -1,0 +1,141 @@
+using System.Globalization;
+
+namespace Tonelane.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static PlayerData Player => TestGame.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ScoresSurviveARestartWhereTheDecimalMarkIsAComma()
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        game.WithSave(player => player.SetSongScore("a.mp3", 0.75f, 2, 900));
+        CultureInfo.CurrentCulture = comma;
+        game.Loaded();
+        Assert.Equal((0.75f, 2, 900), (Player.GetSongPercent("a.mp3"), Player.GetSongStar("a.mp3"), Player.GetSongBestScore("a.mp3")));
+    }
+
+    [Theory]
+    [InlineData(SaveKey.SongScore, "a.mp3,0.5")]
+    [InlineData(SaveKey.UnlockedBall, "1|two")]
+    [InlineData(SaveKey.CheckDailyGiftTime, "1e300")]
+    public void AnUnreadableSaveIsKeptBesideItsReplacement(string key, string damaged)
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Live, 777)).EditSave(prefs => prefs.SetString(key, damaged)).Loaded();
+        Assert.Equal((15, 0, true), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE), GSetting.IsFirstPlay));
+        var kept = new Preferences(Assert.Single(Directory.GetFiles(game.Folder, "prefs.unreadable*")));
+        Assert.Equal((777, damaged), (kept.GetInt(SaveKey.Live), kept.GetString(key)));
+    }
+
+    [Fact]
+    public void NegativeLivesAndDiamondsLoadAsNone()
+    {
+        game.WithSave().EditSave(prefs => Array.ForEach([SaveKey.Gold, SaveKey.Diamond, SaveKey.Live], key => prefs.SetInt(key, -3))).Loaded();
+        Assert.Equal((-3, 0, 0), (Player.Gold, Prefs.GetInt(SaveKey.Diamond), Prefs.GetInt(SaveKey.Live)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OldSavesMigrate(int version)
+    {
+        game.WithSave();
+        Song song = GSetting.ListSong[2];
+        game.EditSave(prefs =>
+        {
+            prefs.SetInt(SaveKey.Version, version);
+            prefs.SetString(SaveKey.UnlockedLevel, version < 1 ? $"{song.Level}|{song.Level}" : song.Path);
+            prefs.SetString(version < 1 ? SaveKey.Language : SaveKey.SongScore, $"{(version < 1 ? song.Level : song.Path)},0.5,1,40");
+            prefs.SetString(SaveKey.Challenged, "other.mp3,250,1,False,0,0");
+            if (version < 2)
+                prefs.SetInt(SaveKey.LastSongId, song.Level);
+            else
+                prefs.SetString(SaveKey.LastSongId, song.Path);
+        });
+        game.Loaded().Loaded();
+        Assert.Equal([song.Path], Player.UnlockedLevel);
+        Assert.Equal((3, song.Path, 40), (Player.GetVersion(), Player.LastSongId, Player.GetSongBestScore(song.Path)));
+        Assert.Equal(0, Player.ListChallenged.Single(challenge => challenge.Path == "other.mp3").ScoreStep);
+    }
+
+    [Theory]
+    [InlineData(3, 330, 5, "02:00")]
+    [InlineData(3, 55.5, 3, "01:04")]
+    [InlineData(7, 3600, 9, "00:00")]
+    [InlineData(15, 3600, 15, "00:00")]
+    public void LivesRefillAcrossARestart(int lives, double secondsAway, int expected, string countdown)
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Live, lives));
+        game.Machine.Now += TimeSpan.FromSeconds(secondsAway);
+        game.Loaded();
+        Assert.Equal((expected, countdown), (Player.Live, Player.GetAddLiveByTimeString()));
+    }
+
+    [Fact]
+    public void UnlimitedLivesAreNotSpentButCanBeEarned()
+    {
+        game.Loaded();
+        Player.SetInfinite24hLive();
+        Player.SetIntValue(SaveKey.Live, 14);
+        Player.SetIntValue(SaveKey.Live, Player.Live + 1);
+        Assert.Equal((16, 0), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE)));
+
+        game.Machine.Now += TimeSpan.FromHours(24.1);
+        Player.SetIntValue(SaveKey.Live, 14);
+        Assert.Equal((14, 2), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE)));
+    }
+
+    [Theory]
+    [InlineData("2026-03-30", 2, 2, 3)]
+    [InlineData("2026-03-31", 2, 2, 2)]
+    [InlineData("2026-04-01", 2, 2, 2)]
+    [InlineData("2026-03-30", 4, -1, 0)]
+    [InlineData("2026-03-29", 2, -1, 0)]
+    public void TheGiftLadderAdvancesOnlyOnALaterDay(string lastCheck, int received, int receivedAfter, int unlockedAfter)
+    {
+        game.Machine.Now = new DateTime(2026, 3, 31, 9, 0, 0);
+        game.WithSave(player =>
+        {
+            player.SetIntValue(SaveKey.DailyGiftReceived, received);
+            player.SetIntValue(SaveKey.DailyGiftUnlocked, 2);
+            player.SetStringValue(SaveKey.CheckDailyGiftTime, $"{PlayerData.DTimeToUTime(DateTime.Parse(lastCheck))}");
+        }).Loaded();
+        Assert.Equal((receivedAfter, unlockedAfter), (Player.DailyGiftReceived, Player.DailyGiftUnlocked));
+    }
+
+    [Fact]
+    public void CountersUnlockAchievementsOnceAndNoticesWaitUntilTheyAreAllowed()
+    {
+        game.AtHome();
+        GSetting.ListAchievement = [new(["900", "Ten", "PLAY_COUNT", "10", "GOLD", "5"]), new(["901", "Twenty", "PLAY_COUNT", "20", "GOLD", "5"])];
+        AchievementData.Instance.SetCanShow(false);
+        AchievementData.SetInt(AchievementType.PLAY_COUNT, 10);
+        AchievementData.SetInt(AchievementType.PLAY_COUNT, 11);
+        game.Wait(5);
+        Assert.Equal([900], Player.UnlockedAchievement.Where(id => id >= 900));
+        Assert.False(AchievementData.Instance.isShowing);
+
+        AchievementData.Instance.SetCanShow(true);
+        game.Frames();
+        Assert.True(AchievementData.Instance.isShowing);
+    }
+
+    [Theory]
+    [InlineData(AchievementType.SONG_START)]
+    [InlineData(AchievementType.SONG_END)]
+    public void SongsAreCountedEvenWithTheSelectionOutsideTheCatalogue(AchievementType counter)
+    {
+        game.Loaded();
+        GSetting.SelectedId = GSetting.ListSong.Count;
+        AchievementData.SetInt(counter, 4);
+        Assert.Equal(4, Prefs.GetInt($"achi-{counter}"));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tonelane.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TestEngine engine = TestEngine.Started();
+
+    private string FilePath => Path.Combine(engine.Folder, "prefs.json");
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindsAcrossARestart()
+    {
+        Prefs.SetInt("whole", 3);
+        Prefs.SetFloat("float", 3);
+        Prefs.SetFloat("huge", 1e20f);
+        Prefs.SetString("text", "3 \"歌\"");
+        engine.StartRuntime();
+        Assert.Equal((3, 3f, 1e20f), (Prefs.GetInt("whole"), Prefs.GetFloat("float"), Prefs.GetFloat("huge")));
+        Assert.Equal("3 \"歌\"", Prefs.GetString("text"));
+        Assert.Equal((-1, -1f, "none"), (Prefs.GetInt("float", -1), Prefs.GetFloat("whole", -1), Prefs.GetString("whole", "none")));
+        Assert.Contains("\"float\": 3.0", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void AChangeReachesTheDiskSoonWithoutAnExit()
+    {
+        Prefs.SetInt("gold", 7);
+        engine.Wait(0.5f);
+        Assert.Equal(7, new Preferences(FilePath).GetInt("gold"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 7")]
+    [InlineData("[1]")]
+    [InlineData("{\"gold\": true}")]
+    public void AFileThatCannotBeParsedIsKeptAside(string damaged)
+    {
+        for (int time = 0; time < 2; time++)
+        {
+            engine.Quit();
+            File.WriteAllText(FilePath, damaged);
+            engine.StartRuntime();
+            Prefs.SetInt("gold", 1);
+        }
+        Assert.Equal([damaged, damaged], Directory.GetFiles(engine.Folder, "prefs.unreadable*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesEveryOldFileAsItWas()
+    {
+        string good = Path.Combine(engine.Folder, "good");
+        File.WriteAllText(good, "old");
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAll((good, [1]), (Path.Combine(engine.Folder, "no", "folder"), [2])));
+        Assert.Equal("old", File.ReadAllText(good));
+        Assert.Empty(Directory.GetFiles(engine.Folder, "*.tmp"));
+    }
+}

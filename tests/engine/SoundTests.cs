@@ -1,0 +1,69 @@
+namespace Tonelane.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private readonly TestEngine engine = TestEngine.Started();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(1f, 0.25f)]
+    [InlineData(3f, 0.25f)]
+    [InlineData(1.6f, 5f)]
+    public void MusicAndGameTimeAgreeAfterAStallAndAPause(float pitch, float stall)
+    {
+        AudioSource music = Playing(new AudioClip(60 * Mixer.SampleRate, Mixer.SampleRate), pitch);
+        engine.Wait(1);
+        engine.Frame(stall);
+        engine.Runtime.IsPaused = true;
+        engine.Frames(30);
+        engine.Runtime.IsPaused = false;
+        engine.Wait(1);
+        Assert.InRange(Time.Now, 2.2, 2.6);
+        Assert.Equal(Time.Now * pitch, music.Position, 1e-3);
+    }
+
+    [Fact]
+    public void ACardThatPlayedOnThroughALongStallIsTakenBackToTheGame()
+    {
+        engine.Machine.IsPulling = true;
+        AudioSource music = Playing(new AudioClip(60 * Mixer.SampleRate, Mixer.SampleRate), pitch: 1);
+        Audio.Fill(new Vector2[3 * Mixer.SampleRate]);
+        Audio.Fill([]);
+        engine.Frame(3);
+        Assert.Equal(Time.Now, music.Position, 1e-3);
+    }
+
+    [Fact]
+    public void TheMixFollowsPitchVolumeAndLoop()
+    {
+        AudioSource source = Audio.CreateSource();
+        (source.Clip, source.Pitch, source.Volume, source.Loop) = (new(4, Mixer.SampleRate, 1, [0, 8192, 16384, 24576]), 1.5f, 0.5f, true);
+        source.Play();
+        var block = new Vector2[4];
+        Audio.Fill(block);
+        Assert.Equal([0, 0.1875f, 0.375f, 0.0625f], block.Select(frame => frame.Y));
+        source.Loop = false;
+        Audio.Fill(block);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void TheDecoderDropsTheEncodersLeadInAndRefusesOtherFiles()
+    {
+        byte[] mp3 = File.ReadAllBytes(Path.Combine(Resources.Root, "Songs", BuildSettings.Load().FirstSong));
+        Mp3Layout layout = Mp3Layout.Read(mp3)!.Value;
+        var card = new Desktop.SoundCard();
+        Assert.Equal(0.051, (double)layout.LeadIn / layout.SampleRate, 1e-3);
+        Assert.Equal(layout.FrameCount - layout.LeadIn, card.Decode(mp3)!.FrameCount);
+        Assert.Null(card.Decode(new byte[8000]));
+    }
+
+    private static AudioSource Playing(AudioClip clip, float pitch)
+    {
+        AudioSource source = Audio.CreateSource();
+        (source.Clip, source.Pitch) = (clip, pitch);
+        source.Play();
+        return source;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tonelane.Tests;
+
+public sealed class WindowBaseTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().AtHome();
+    private int presses;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(PopUpAnimate.FADEIN)]
+    [InlineData(PopUpAnimate.SLIDEDOWN)]
+    [InlineData(PopUpAnimate.NONE)]
+    public void APopupThatHasBegunToCloseTakesNoMorePresses(PopUpAnimate animate)
+    {
+        SamplePopup popup = Scenes.Add(new SamplePopup { animate = animate }.OnLayer(Layers.Popup));
+        popup.Add(Widgets.Dialog("", 800, 800, Payment(popup.BtnClose_Click)));
+        popup.SettingWindow();
+        popup.ShowPopup();
+        game.Wait(0.4f);
+        PressThrice();
+        Assert.True(popup.IsAlive);
+        game.Wait(0.4f);
+        Assert.Equal((1, false), (presses, popup.IsAlive));
+    }
+
+    [Theory]
+    [InlineData(WAnimation.FADE)]
+    [InlineData(WAnimation.MOVE)]
+    public void AWindowThatIsLeavingTakesNoPressesAndCanBeCalledBack(WAnimation animation)
+    {
+        SampleWindow page = Scenes.Add(new SampleWindow { windowAnimation = animation, hasBtnClose = true });
+        page.Add(Widgets.Page("", "window", Payment(page.Close)));
+        page.SettingWindow();
+        page.ShowUI();
+        game.Wait(0.3f);
+        PressThrice();
+        page.ShowUI();
+        game.Wait(0.5f);
+        Assert.Equal((1, true, 1f, Vector3.Zero), (presses, page.IsOpen, page.window.Opacity, page.window.LocalPosition));
+
+        game.Tap("SampleWindow/0.BtnClose");
+        game.Wait(0.3f);
+        Assert.False(page.window.Active);
+    }
+
+    [Fact]
+    public void TweensAreLinearEndExactlyAndStopWithTheirTarget()
+    {
+        Label label = Scenes.Add(new Label());
+        Node doomed = Scenes.Add(new Node());
+        game.Frame(0.25f);
+        UISupport.Instance.ChangeTextSize(label, 40, 60, 1);
+        UISupport.Instance.Move(doomed, Vector3.Zero, new(8, 0, 0), 1);
+        UISupport.Instance.FadeText(label, 1, 0.5f, 0);
+        game.Frame(0.25f);
+        Assert.Equal((50, 4, 0.5f), (label.FontSize, doomed.LocalPosition.X, label.Alpha));
+        doomed.Destroy();
+        game.Wait(1);
+        Assert.Equal((60, 4), (label.FontSize, doomed.LocalPosition.X));
+    }
+
+    [Fact]
+    public void OverlappingShakesEndAtRest()
+    {
+        Node icon = Scenes.Add(new Node());
+        UISupport.Instance.Shake(icon, 0.3f);
+        game.Wait(0.1f);
+        Assert.NotEqual(Quaternion.Identity, icon.LocalRotation);
+        UISupport.Instance.Shake(icon, 0.3f);
+        game.Wait(0.5f);
+        Assert.Equal(Quaternion.Identity, icon.LocalRotation);
+    }
+
+    [Fact]
+    public void APoolReusesItsCopiesSkipsDestroyedOnesAndDestroysStrangers()
+    {
+        var template = new Template<Node>(() => new Node());
+        Node stranger = template.Spawn();
+        template.CreatePool(1);
+        Node first = template.Spawn();
+        first.SetScale(3);
+        first.Recycle();
+        stranger.Recycle();
+        Assert.Equal((false, false), (first.Active, stranger.IsAlive));
+        Assert.Same(first, template.Spawn());
+        Assert.Equal(Vector3.One, first.LocalScale);
+
+        first.Recycle();
+        first.Destroy();
+        Assert.True(template.Spawn().IsActiveInTree);
+    }
+
+    private ThemeButton Payment(Action close)
+    {
+        ThemeButton button = Widgets.Button("BtnPay", "", Theme.Primary).Sized(700, 700);
+        button.Clicked += () => presses++;
+        button.Clicked += close;
+        return button;
+    }
+
+    private void PressThrice()
+    {
+        for (int i = 0; i < 3; i++)
+            game.TapAt(Screen.Size / 2);
+    }
+
+    private sealed class SamplePopup : PopupUI;
+
+    private sealed class SampleWindow : SettingUI;
+}
