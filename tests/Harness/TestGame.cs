@@ -100,7 +100,7 @@ public sealed partial class TestGame(int seed = 1) : TestEngine(seed)
     public void Speak(Language language)
     {
         Player.SetLanguage(language);
-        LocalizationManager.instance.GetDictionary(FileDownloader.Instance.LoadLanguageData(), "");
+        LocalizationManager.instance.GetDictionary(FileDownloader.LoadLanguageData(), "");
         Frames();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PlayerData
             KeepUnreadableSave();
             FirstLoad();
         }
-        LocalizationManager.instance.GetDictionary(FileDownloader.Instance.LoadLanguageData(), Language.ToString());
+        LocalizationManager.instance.GetDictionary(FileDownloader.LoadLanguageData(), Language.ToString());
         Configuration.ScheduleNotification();
         Log.Info("Load AchievementData");
         AchievementData.Instance.LoadData();
