@@ -11,23 +11,36 @@ public static class ContentCatalogue
     /// <summary>A routine that asks the server until it answers with a list, and makes that the catalogue.</summary>
     public static IEnumerator Fetch()
     {
-        QvoContentTool.InitKey(GSetting.Build.ContentFolderKey);
-        QvoContentTool.InitSortingType(QvoContentSortingType.SortByLastUpdate);
-        GSetting.IsInitContentTool = true;
         while (true)
         {
-            QvoInfoWithContentResult? answer = null;
-            QvoContentTool.LoadDataWithContentFiles(result => answer = result);
-            while (answer is null)
+            bool? isLoaded = null;
+            Ask(outcome => isLoaded = outcome);
+            while (isLoaded is null)
                 yield return null;
-            if (answer.resultCode == QvoContentResultCode.Success)
-            {
-                Adopt(answer.linkData!);
+            if (isLoaded.Value)
                 yield break;
-            }
-            Log.Error("Content Tool Load Song Have Error:" + answer.info);
             yield return Wait.Seconds(RetryPause);
         }
+    }
+
+    /// <summary>Asks the server once, and reports whether its list has become the catalogue.</summary>
+    public static void Ask(Action<bool> done)
+    {
+        if (!GSetting.IsInitContentTool)
+        {
+            QvoContentTool.InitKey(GSetting.Build.ContentFolderKey);
+            QvoContentTool.InitSortingType(QvoContentSortingType.SortByLastUpdate);
+            GSetting.IsInitContentTool = true;
+        }
+        QvoContentTool.LoadDataWithContentFiles(answer =>
+        {
+            bool isLoaded = answer.resultCode == QvoContentResultCode.Success;
+            if (isLoaded)
+                Adopt(answer.linkData!);
+            else
+                Log.Error("Content Tool Load Song Have Error:" + answer.info);
+            done(isLoaded);
+        });
     }
 
     private static void Adopt(List<QvoInfoWithContent> entries)
