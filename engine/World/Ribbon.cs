@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Tonelane.Engine;
 
 /// <summary>A textured strip of ground, laid through cross-sections.</summary>
 public class Ribbon : Visual
 {
+    private const float FullDetailDepth = 90;
+
     private readonly List<(Vector3 Left, Vector3 Right, float V)> rungs = [];
+    private readonly List<(Vector3 Left, Vector3 Right, float V)> inSight = [];
     private Vector3 least = new(float.MaxValue);
     private Vector3 most = new(float.MinValue);
 
@@ -19,6 +24,9 @@ public class Ribbon : Visual
     protected internal override (Vector3 Center, float Radius) Bounds =>
         rungs.Count < 2 ? default : ((least + most) / 2, Vector3.Distance(least, most) / 2);
 
+    /// <summary>The cross-sections that were last drawn, in view space.</summary>
+    protected ReadOnlySpan<(Vector3 Left, Vector3 Right, float V)> InSight => CollectionsMarshal.AsSpan(inSight);
+
     public void Add(Vector3 left, Vector3 right, float v)
     {
         rungs.Add((left, right, v));
@@ -28,29 +36,32 @@ public class Ribbon : Visual
 
     protected internal override void Draw(in WorldBrush brush)
     {
-        (int first, int last) = InSight(brush);
+        Sight(brush);
         (WorldVertex Left, WorldVertex Right) ahead = default;
-        for (int i = last; i >= first; i--)
+        for (int i = inSight.Count - 1; i >= 0; i--)
         {
-            (Vector3 left, Vector3 right, float v) = rungs[i];
-            (WorldVertex Left, WorldVertex Right) here =
-                (brush.Corner(brush.Point(left), new(0, -v), Color), brush.Corner(brush.Point(right), new(1, -v), Color));
-            if (i < last)
+            (Vector3 left, Vector3 right, float v) = inSight[i];
+            (WorldVertex Left, WorldVertex Right) here = (brush.Corner(left, new(0, -v), Color), brush.Corner(right, new(1, -v), Color));
+            if (i < inSight.Count - 1)
                 brush.Frame.Quad(Texture ?? Texture.White, Shading.Ground, ahead.Left, here.Left, here.Right, ahead.Right);
             ahead = here;
         }
     }
 
-    /// <summary>The rungs from the last behind the camera to the first beyond the fog; none when first exceeds last.</summary>
-    protected (int First, int Last) InSight(in WorldBrush brush)
+    /// <summary>Takes the rungs from the last behind the camera to the first beyond the fog, fewer of them with distance.</summary>
+    private void Sight(in WorldBrush brush)
     {
         float farthest = MathF.Min(brush.Frame.Fog.End, WorldFrame.Far);
-        int first = 0;
-        while (first + 1 < rungs.Count && brush.Point(rungs[first + 1].Left).Z < 0)
-            first++;
-        int last = first;
-        while (last + 1 < rungs.Count && brush.Point(rungs[last].Left).Z < farthest)
-            last++;
-        return (first, last);
+        inSight.Clear();
+        inSight.EnsureCapacity(rungs.Count);
+        for (int i = 0; i < rungs.Count && (inSight.Count == 0 || inSight[^1].Left.Z < farthest); i++)
+        {
+            Vector3 left = brush.Point(rungs[i].Left);
+            if (left.Z < 0)
+                inSight.Clear();
+            bool isLeftOut = left.Z > FullDetailDepth && i % 2 == 1 && i < rungs.Count - 1;
+            if (!isLeftOut)
+                inSight.Add((left, brush.Point(rungs[i].Right), rungs[i].V));
+        }
     }
 }

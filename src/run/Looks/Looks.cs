@@ -26,14 +26,7 @@ public static class Looks
     };
 
     /// <summary>The pool of colour that a ball throws on the road in front of it.</summary>
-    public static Sprite Shadow() => new("Shadow", Picture("shadow"))
-    {
-        Size = new(2.8f, 4.6f),
-        Layer = WorldLayer.OnGround,
-        Lift = 1,
-        LocalPosition = new(0, RoadClearance, -1.35f),
-        LocalRotation = Maths.Euler(90, 0, 0),
-    };
+    public static Sprite Shadow() => Decal("Shadow", "shadow", new(2.8f, 4.6f), 0, -1.35f);
 
     public static Trail Trail() =>
         new("Trail", Picture("glow"), TrailOpacity) { Duration = 0.16f, Radius = 1.3f, Additive = true, Layer = WorldLayer.Halo };
@@ -76,6 +69,16 @@ public static class Looks
         Additive = true,
         Lift = size,
         Layer = WorldLayer.Halo,
+    };
+
+    /// <summary>A picture that lies on the road, its top forward.</summary>
+    internal static Sprite Decal(string name, string picture, Vector2 size, float x, float z) => new(name, Picture(picture))
+    {
+        Size = size,
+        Layer = WorldLayer.OnGround,
+        Lift = 4,
+        LocalPosition = new(x, RoadClearance, z),
+        LocalRotation = Maths.Euler(90, 0, 0),
     };
 
     private static Node Glowing(Node body, Color color, float size)

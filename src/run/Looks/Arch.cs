@@ -1,0 +1,41 @@
+namespace Tonelane.Run;
+
+/// <summary>A neon tube bent over the road. It fades once the ball is through, and so never hides what is coming.</summary>
+public sealed class Arch(float halfWidth, float height, float thickness) : Visual("Arch")
+{
+    private const int Points = 25;
+
+    /// <summary>Below 1 the arch has shoulders; at 1 it is half an ellipse.</summary>
+    private const float Roundness = 0.72f;
+
+    private const float GoneAtDepth = 10;
+    private const float WholeAtDepth = 22;
+
+    private static readonly Vector3[] Curve = [.. Enumerable.Range(0, Points).Select(i => Bend(i * MathF.PI / (Points - 1)))];
+
+    private readonly Texture? glow = Looks.Picture("glow");
+
+    protected override (Vector3 Center, float Radius) Bounds => (Vector3.Zero, halfWidth + height);
+
+    protected override void Draw(in WorldBrush brush)
+    {
+        float alpha = Color.A * Maths.Clamp01((brush.Origin.Z - GoneAtDepth) / (WholeAtDepth - GoneAtDepth));
+        DrawTube(brush with { Additive = true }, thickness * 3, Color.WithAlpha(alpha * 0.9f), glow);
+        DrawTube(brush, thickness / 2, Color.WithAlpha(alpha), null);
+        DrawTube(brush, thickness / 7, Color.Lerp(Color, Color.White, 0.7f).WithAlpha(alpha), null);
+    }
+
+    private static Vector3 Bend(float angle)
+    {
+        (float sin, float cos) = MathF.SinCos(angle);
+        return new Vector3(MathF.CopySign(MathF.Pow(MathF.Abs(cos), Roundness), cos), MathF.Pow(MathF.Abs(sin), Roundness), 0);
+    }
+
+    private void DrawTube(in WorldBrush brush, float radius, Color color, Texture? profile)
+    {
+        Span<StrokePoint> points = stackalloc StrokePoint[Points];
+        for (int i = 0; i < Points; i++)
+            points[i] = new StrokePoint(brush.Point(Curve[i] * new Vector3(halfWidth, height, 0)), radius, color);
+        brush.Stroke(points, profile);
+    }
+}
