@@ -5,11 +5,12 @@ public sealed class Painter : IPainter, IDisposable
 {
     private readonly TextureCache textures = new();
     private readonly GlyphCache glyphs;
+    private readonly WorldRenderer world;
     private Viewport viewport;
     private Rect clip;
     private Texture? bound;
 
-    public Painter() => glyphs = new GlyphCache(textures);
+    public Painter() => (glyphs, world) = (new GlyphCache(textures), new WorldRenderer(textures));
 
     public float PixelsPerUnit => viewport.PixelsPerUnit;
 
@@ -50,11 +51,21 @@ public sealed class Painter : IPainter, IDisposable
         Rlgl.End();
     }
 
+    public void World(WorldFrame frame)
+    {
+        Flush();
+        world.Paint(frame);
+    }
+
     public Glyph GetGlyph(FontFace face, int codePoint, int pixelsPerEm) => glyphs.Get(face, codePoint, pixelsPerEm);
 
     public void ReleaseUnused() => textures.ReleaseUnused();
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        textures.Dispose();
+    }
 
     private static void Corner(in Vertex vertex)
     {

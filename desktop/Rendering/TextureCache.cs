@@ -1,5 +1,8 @@
 namespace Tonelane.Desktop;
 
+/// <summary>How a picture is read. Its first use decides.</summary>
+internal enum Sampling { Scaled, Tiled, FullSize }
+
 /// <summary>The pictures that are on the GPU. Each is loaded when it is first drawn, and again after it was released.</summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -12,15 +15,14 @@ internal sealed class TextureCache : IDisposable
 
     public TextureCache()
     {
-        Image white = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
-        Adopt(Texture.White, Raylib.LoadTextureFromImage(white));
-        Raylib.UnloadImage(white);
+        AdoptPlain(Texture.White, Raylib_cs.Color.White);
+        AdoptPlain(Texture.Black, Raylib_cs.Color.Black);
     }
 
-    public Texture2D Get(Texture texture)
+    public Texture2D Get(Texture texture, Sampling sampling = Sampling.Scaled)
     {
         if (!entries.TryGetValue(texture, out Entry? entry))
-            entries[texture] = entry = new Entry(Load(texture), IsPinned: false);
+            entries[texture] = entry = new Entry(Load(texture, sampling), IsPinned: false);
         entry.LastDrawn = frame;
         return entry.Gpu;
     }
@@ -54,16 +56,24 @@ internal sealed class TextureCache : IDisposable
             Remove(texture);
     }
 
-    private static Texture2D Load(Texture texture)
+    private static Texture2D Load(Texture texture, Sampling sampling)
     {
         Image image = Pictures.Decode(texture.ReadFile() ?? []);
         Raylib.ImageAlphaPremultiply(ref image);
         Texture2D gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref gpu);
+        if (sampling != Sampling.FullSize)
+            Raylib.GenTextureMipmaps(ref gpu);
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        Raylib.SetTextureWrap(gpu, sampling == Sampling.Tiled ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
+    }
+
+    private void AdoptPlain(Texture texture, Raylib_cs.Color color)
+    {
+        Image pixel = Raylib.GenImageColor(1, 1, color);
+        Adopt(texture, Raylib.LoadTextureFromImage(pixel));
+        Raylib.UnloadImage(pixel);
     }
 
     private sealed record Entry(Texture2D Gpu, bool IsPinned)

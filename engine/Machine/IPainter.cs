@@ -11,9 +11,7 @@ public interface IPainter
     void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d);
 
     /// <summary>Paints a picture of the world over the whole screen.</summary>
-    void World(WorldFrame frame)
-    {
-    }
+    void World(WorldFrame frame);
 
     Glyph GetGlyph(FontFace face, int codePoint, int pixelsPerEm);
 }

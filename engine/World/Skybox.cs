@@ -1,6 +1,6 @@
 namespace Tonelane.Engine;
 
-/// <summary>Six pictures on a cube around the camera, upright as seen from inside. An empty face shows the fog's colour.</summary>
+/// <summary>Six pictures on a cube around the camera, upright as seen from inside. An empty face is black.</summary>
 public sealed class Skybox
 {
     private const float Distance = 100;
@@ -20,6 +20,7 @@ public sealed class Skybox
     /// <summary>The colour of the horizon, which the fog takes.</summary>
     public Color FogColor { get; set; } = Color.Black;
 
+    // Faces out of view are painted too: decoding one when a bend first shows it would stall the run.
     internal void Draw(WorldFrame frame, Matrix4x4 toView)
     {
         (Vector3 x, Vector3 y, Vector3 z) = (Axis(Vector3.UnitX), Axis(Vector3.UnitY), Axis(Vector3.UnitZ));
@@ -33,23 +34,10 @@ public sealed class Skybox
         Vector3 Axis(Vector3 unit) => Vector3.TransformNormal(unit * Distance, toView);
     }
 
-    private void DrawFace(WorldFrame frame, Texture? face, Vector3 middle, Vector3 right, Vector3 up)
+    private static void DrawFace(WorldFrame frame, Texture? face, Vector3 middle, Vector3 right, Vector3 up)
     {
-        Color color = face is null ? FogColor : Color.White;
-        WorldVertex a = new(middle - right + up, new(0, 0), color, 0);
-        WorldVertex b = new(middle - right - up, new(0, 1), color, 0);
-        WorldVertex c = new(middle + right - up, new(1, 1), color, 0);
-        WorldVertex d = new(middle + right + up, new(1, 0), color, 0);
+        frame.Quad(face ?? Texture.Black, Shading.Sky, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
-        // A face that is never in view is then never decoded.
-        if ((Outside(a) & Outside(b) & Outside(c) & Outside(d)) == 0)
-            frame.Quad(face ?? Texture.White, Shading.Sky, a, b, c, d);
-
-        int Outside(in WorldVertex corner)
-        {
-            Vector2 p = corner.Position.AsVector2() * frame.Lens;
-            float z = corner.Position.Z;
-            return (p.X < -z ? 1 : 0) | (p.X > z ? 2 : 0) | (p.Y < -z ? 4 : 0) | (p.Y > z ? 8 : 0) | (z < 0 ? 16 : 0);
-        }
+        WorldVertex Corner(float u, float v) => new(middle + right * (2 * u - 1) + up * (1 - 2 * v), new(u, v), Color.White, 0);
     }
 }
