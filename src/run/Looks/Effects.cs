@@ -52,7 +52,7 @@ public static class Effects
     public static Particles Burst() => new(
         "Explore",
         Flash(6, 0.3f),
-        new Particles("Beam", new Spray(Looks.Picture("beam")) { Life = (0.22f, 0.22f), Size = (2.2f, 1.4f), Stretch = 3 })
+        new Particles("Beam", new Spray(Looks.Picture("glow")) { Life = (0.22f, 0.22f), Size = (3, 2), Stretch = 4 })
         {
             LocalPosition = new(0, 2, 0),
         },

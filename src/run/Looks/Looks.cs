@@ -29,9 +29,9 @@ public static class Looks
     public static Sprite Shadow() => Decal("Shadow", "shadow", new(2.8f, 4.6f), 0, -1.35f);
 
     public static Trail Trail() =>
-        new("Trail", Picture("glow"), TrailOpacity) { Duration = 0.16f, Radius = 1.3f, Additive = true, Layer = WorldLayer.Halo };
+        new("Trail", Picture("shadow"), TrailOpacity) { Duration = 0.16f, Radius = 1.15f, Additive = true, Layer = WorldLayer.Halo };
 
-    public static Text3D Score() => new("Score") { Size = 1.5f, Offset = new(0, 0.6f) };
+    public static Text3D Score() => new("Score") { Size = 1.5f, Offset = new(0, 1.1f) };
 
     public static Text3D TimeLabel() => new("TimeAppear") { Size = 1.6f, LocalPosition = new(0, 3.5f, 0) };
 
