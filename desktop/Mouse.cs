@@ -4,12 +4,12 @@ namespace Tonelane.Desktop;
 /// <remarks>
 /// Raylib keeps only a button's latest state, so a press and release between two frames (a tap on a touchpad) would leave
 /// no trace. But it keeps that state twice, as a mouse button and as a touch, and every real event sets both. Setting the
-/// touch to the opposite before each poll therefore reveals whether any event came.
+/// button alone to the opposite before each poll leaves it both "down" and "up" unless an event came.
 /// </remarks>
 internal sealed class Mouse
 {
-    private const uint TouchUpEvent = 9;
-    private const uint TouchDownEvent = 10;
+    private const uint ButtonUpEvent = 5;
+    private const uint ButtonDownEvent = 6;
 
     private bool isHeld;
     private bool isWatching;
@@ -18,7 +18,7 @@ internal sealed class Mouse
     /// <summary>To be called just before the window's events are polled.</summary>
     public void Watch()
     {
-        Raylib.PlayAutomationEvent(new AutomationEvent { Type = isHeld ? TouchUpEvent : TouchDownEvent });
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = isHeld ? ButtonUpEvent : ButtonDownEvent });
         isWatching = true;
     }
 
