@@ -1,0 +1,143 @@
+namespace Tonelane.Screens;
+
+// The last song, and the way from any play button to a run.
+public sealed partial class HomeController
+{
+    private const float MusicFadeTime = 0.5f;
+
+    private bool isLoadLastSong;
+
+    private static string lastSongId =>
+        PlayerData.Instance.LastSongId is { Length: > 0 } path ? path : GSetting.ListSong.FirstOrDefault()?.Path ?? "";
+
+    /// <summary>Selects the last song and shows it above the list.</summary>
+    public void LoadLastSong()
+    {
+        string path = lastSongId;
+        if (SongItemData.GetIndexByPath(path) is >= 0 and int index)
+            Select(index, path);
+        ShowLastSong();
+        if (path.Length == 0 || !RemoteCfg.GetBool(RemoteKey.ActiveHomeBackgroundMusic))
+            return;
+        SuperpoweredSDK.Instance.LoadMusic(SongFiles.Local(path, SongFiles.mp3Ext), isPlayAfterLoad: false, isLoop: true);
+        isLoadLastSong = true;
+    }
+
+    /// <summary>Starts a song or, when it costs a life and there is none, opens the lives shop.</summary>
+    public void PlaySong(string songPath, bool isWasteLive)
+    {
+        if (TryAdmit(isWasteLive))
+            PlaySong(songPath);
+    }
+
+    public void PlaySelectedSong()
+    {
+        if (TryAdmit(isWasteLive: true))
+            StartSelectedSong();
+    }
+
+    /// <summary>Unlocks a song for gold or diamonds, and plays it.</summary>
+    public void BuySong(string songPath)
+    {
+        if (SongItemData.GetSongByPath(songPath) is { } song && IsSoldByLetgo(song) && Spending.TryBuy(song))
+            PlaySong(song.Path, isWasteLive: true);
+    }
+
+    private static bool IsSoldByLetgo(Song song) => song.PriceType is Currency.GOLD or Currency.DIAMOND;
+
+    private static void Select(int index, string path) => (GSetting.SelectedId, GSetting.SelectedPath) = (index, path);
+
+    private bool TryAdmit(bool isWasteLive)
+    {
+        if (UISupport.Instance.IsChangingScene)
+            return false;
+        if (isWasteLive && !Spending.TrySpendLife())
+        {
+            // The song may just have been paid for, and the player stays to see it.
+            allSongItem.ForEach(row => row.Init());
+            ShowLastSong();
+            return false;
+        }
+        AchievementData.Instance.SetCanShow(false);
+        return true;
+    }
+
+    private void PlaySong(string songPath)
+    {
+        if (GSetting.ListSong.Count == 0)
+            SongItemData.LoadData();
+        Select(Math.Max(0, SongItemData.GetIndexByPath(songPath)), songPath);
+        SuperpoweredSDK.Instance.SmoothStop(MusicFadeTime, isPause: false);
+        PlayerData.Instance.SetLastSongId(songPath);
+        StartSelectedSong();
+    }
+
+    private void StartSelectedSong()
+    {
+        GSetting.AllFileObject.RecycleAll();
+        shop.BackupItem();
+        BackupItem();
+        AchievementData.Add(AchievementType.SONG_START);
+        LoadRun();
+    }
+
+    private void LoadRun()
+    {
+        (GSetting.GameMode, GSetting.LineMode) = (GameMode.NORMAL, LineMode.THREE);
+        UISupport.Instance.LoadLevel(UISupport.SCENE_GAME);
+    }
+
+    private void BtnPlay_Click()
+    {
+        SoundManager.instance.Play(SoundKey.CLICK);
+        if (SongItemData.GetIndexByLevel(0) is >= 0 and int index)
+            Select(index, GSetting.ListSong[index].Path);
+        if (GSetting.SelectedSong is not null)
+            LoadRun();
+    }
+
+    private void BtnLetgo_Click()
+    {
+        Feedback.Click("home_lets_go");
+        string path = lastSongId;
+        if (path.Length == 0)
+        {
+            Log.Info("Can't read last song id");
+        }
+        else if (SongItemData.GetSongByPath(path) is not { } song)
+        {
+            Log.Info("Last song not available in song list");
+            AnalyticHelper.FireString("last_song_exception");
+        }
+        else if (song.IsUnlocked || song.IsOwnedEventSong)
+        {
+            PlaySong(path);
+        }
+        else
+        {
+            BuySong(path);
+        }
+    }
+
+    private void ShowLastSong()
+    {
+        Song? song = lastSongId.Length > 0 ? SongItemData.GetSongByPath(lastSongId) ?? GSetting.SelectedSong : null;
+        lastSongName.Text = song?.Name ?? "";
+        banner.Sprite = song?.Banner;
+        discLabel.Sprite = song?.Artwork;
+        priceTag.Active = false;
+        if (song is { IsUnlocked: false } && IsSoldByLetgo(song))
+        {
+            priceTag.Active = true;
+            priceTag.ShowPrice(song);
+        }
+    }
+
+    private void StartLoadedMusic()
+    {
+        if (!isLoadLastSong || !SuperpoweredSDK.Instance.isReady)
+            return;
+        isLoadLastSong = false;
+        SuperpoweredSDK.Instance.SmoothPlay(MusicFadeTime);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Tonelane.Screens;
+
+// The ways off the screen.
+public sealed partial class EndGame
+{
+    public void OnNewSongUnlockAdsDone()
+    {
+        if (newSong is null)
+            return;
+        PlayerData.Instance.UnlockLevel(newSong.Path);
+        PlayUnlockedSuggestion();
+    }
+
+    public void OnTryPlayReplayAdsDone()
+    {
+        GSetting.IsTryPlay = true;
+        GSetting.TryPlayCount = RemoteCfg.GetInt(RemoteKey.TryPlayPerAds) - 1;
+        Replay();
+    }
+
+    /// <summary>Starts another unlocked song, for a life.</summary>
+    public void PlaySong(string songPath)
+    {
+        SoundManager.instance.Play(SoundKey.CLICK);
+        GSetting.IsFirstPlay = false;
+        if (UISupport.Instance.IsChangingScene || !PlayerData.Instance.UnlockedLevel.Contains(songPath) || !Spending.TrySpendLife())
+            return;
+        Leave();
+        InfiniteRun.Instance?.Clear(true);
+        (GSetting.SelectedId, GSetting.SelectedPath) = (SongItemData.GetIndexByPath(songPath), songPath);
+        PlayerData.Instance.SetLastSongId(songPath);
+        AchievementData.Instance.SetCanShow(false);
+        AchievementData.Add(AchievementType.SONG_START);
+        UISupport.Instance.LoadLevel(UISupport.SCENE_GAME);
+    }
+
+    private static void BtnShare_Click()
+    {
+        Feedback.Click("game_end_share");
+        ScreenShot.Instance?.ShareScreenshot(
+            LocalizationManager.GetString("ScreenShotSubject"), LocalizationManager.GetString("ScreenShotText"));
+    }
+
+    private void WireButtons()
+    {
+        btnHome.Clicked += BtnHome_Click;
+        btnReplay.Clicked += BtnReplay_Click;
+        btnReplayAds.Clicked += BtnReplayAds_Click;
+        btnShare.Clicked += BtnShare_Click;
+        btnNewSongPlay.Clicked += BtnNewSongPlay_Click;
+        btnNewSongUnlock.Clicked += BtnNewSongUnlock_Click;
+        objUnlockedSong_1.Play.Clicked += () => BtnPlayUnlockedSong_Click(unlockedSong[0]);
+        objUnlockedSong_2.Play.Clicked += () => BtnPlayUnlockedSong_Click(unlockedSong[1]);
+    }
+
+    private void BtnHome_Click()
+    {
+        Feedback.Click("game_end_home");
+        Leave();
+        GSetting.IsTryPlay = GSetting.IsFirstPlay = false;
+        InfiniteRun.Instance?.Clear(true);
+        UISupport.Instance.LoadLevel(UISupport.SCENE_HOME);
+    }
+
+    private void BtnReplay_Click()
+    {
+        Feedback.Click("game_end_replay");
+        if (GSetting.IsTryPlay)
+        {
+            GSetting.TryPlayCount--;
+            AnalyticHelper.Song_Try_Replay(played);
+        }
+        if (!Spending.TrySpendLife())
+            return;
+        AchievementData.Add(AchievementType.SONG_START);
+        Replay();
+    }
+
+    private void BtnReplayAds_Click()
+    {
+        AnalyticHelper.Song_Try_Replay(played);
+        Feedback.Buy("song_try_replay");
+        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.TRYPLAY_REPLAY);
+    }
+
+    private void BtnNewSongPlay_Click()
+    {
+        AnalyticHelper.Button_Click("game_end_play_new_song");
+        PlaySong(newSong!.Path);
+    }
+
+    private void BtnNewSongUnlock_Click()
+    {
+        Feedback.Buy("game_end_unlock_new_song");
+        if (newSong!.PriceType == Currency.ADS)
+            AdsManager.Instance.ShowRewardAds(VIDEOREWARD.NEW_SONG_UNLOCK);
+        else if (Spending.TryBuy(newSong))
+            PlayUnlockedSuggestion();
+    }
+
+    private void BtnPlayUnlockedSong_Click(Song song)
+    {
+        Log.Info(song.Path);
+        PlaySong(song.Path);
+    }
+
+    private void PlayUnlockedSuggestion()
+    {
+        ShowSuggestionButton(newSong!);
+        BtnNewSongPlay_Click();
+    }
+
+    private void Replay()
+    {
+        Leave();
+        GameController.Instance!.Replay();
+        Close();
+    }
+
+    /// <summary>Cuts the count-ups short, so that nothing of this result spills into the next run.</summary>
+    private void Leave()
+    {
+        StopRoutines();
+        CreditGold();
+        FlatEffect.Instance.snowDrop.Active = false;
+        UISupport.Instance.header.Active = false;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Tonelane.Screens;
+
+/// <summary>The results screen: it records a run, shows what it earned and offers what to do next.</summary>
+public sealed partial class EndGame : SettingUI
+{
+    private const int AllStars = 3;
+    private const float PanelDown = 980;
+    private const float PanelApart = 150;
+
+    /// <summary>The videos watched to continue this run.</summary>
+    public int showAdsCount;
+
+    private Song played = new();
+    private int score;
+    private int starCount;
+    private int goldCount;
+    private int misteryCount;
+    private bool isNewSong;
+    private bool isNewRecord;
+
+    public static EndGame? Instance => Sole<EndGame>.Current;
+
+    public void SetAdsCount(int count) => showAdsCount = count;
+
+    public int GetAdsCount() => showAdsCount;
+
+    /// <summary>Opens the screen for the run that has just ended.</summary>
+    public void Init()
+    {
+        GameController game = GameController.Instance!;
+        played = GSetting.ListSong[GSetting.SelectedId];
+        (score, starCount, goldCount, misteryCount) = (game.totalScore, game.GetStar(), game.totalGold, game.misteryCount);
+        float progress = InfiniteRun.Instance!.GetProgress();
+        isGoldOwed = true;
+
+        tranButtons.LocalPosition = startButtonPos;
+        Run(CheckShowAds(0));
+        UISupport.Instance.header.Active = true;
+        AchievementData.Instance.SetCanShow(false);
+        ShowRun(game.noteCount);
+        ReportRun(game.comboMax, progress);
+        StoreResult(progress);
+        ShowOffers();
+        ShowUI();
+
+        isCheckAchievement = true;
+        if (misteryCount < 1)
+            CheckAchievement();
+        else
+            game.CheckMisteryReward(0);
+        Guard.Try(() => ChallengeUI.Instance?.CheckChallenge(score, true));
+    }
+
+    protected override void OnCreate()
+    {
+        Sole.Claim(this);
+        SettingWindow();
+        WireButtons();
+    }
+
+    protected override void OnApplicationQuit() => CreditGold();
+
+    private void ShowRun(int notes)
+    {
+        objNote.Active = NoteEventConfig.IsCollecting;
+        objGold.FromTop(objNote.Active ? -PanelApart : 0, PanelDown);
+        (lbSongName.Text, lbTotalScore.Text, lbGold.Text, lbNote.Text) = (played.Name, "0", $"{goldCount}", $"{notes}");
+        lbGold.SetScale(1);
+        scenery.Sprite = played.Banner;
+
+        bool isWin = starCount == AllStars;
+        background!.Sprite = Resources.Texture("Textures/Backgrounds/" + (isWin ? "results" : "results_lose"));
+        foreach (Image star in stars)
+            (star.Sprite, star.Alpha) = (Widgets.UiAtlas.GetSprite(isWin ? "star_end_win" : "star_end_lose"), 0);
+    }
+
+    private void ReportRun(int comboMax, float progress)
+    {
+        if (GSetting.IsTryPlay)
+        {
+            if (starCount == AllStars)
+                PlayerData.Instance.UnlockLevel(played.Path);
+            return;
+        }
+        AnalyticHelper.Song_Result(played, comboMax, misteryCount, progress, score, starCount, goldCount);
+        if (starCount == AllStars)
+            AchievementData.Add(AchievementType.SONG_END);
+    }
+
+    private void StoreResult(float progress)
+    {
+        PlayerData player = PlayerData.Instance;
+        int best = player.GetSongBestScore(played.Path);
+        Log.Info($"BestScore: {best}");
+        (isNewSong, isNewRecord) = (best == -1, best < score);
+        (objNewRecord.Active, lbBestScore.Active) = (isNewRecord, !isNewRecord);
+        lbBestScore.Text = $"{LocalizationManager.GetString("BestScore")}: {best}";
+
+        best = Math.Max(best, score);
+        int bestStar = Math.Max(player.GetSongStar(played.Path), starCount);
+        Log.Info($"bestStar {bestStar}");
+        player.SetSongScore(played.Path, MathF.Max(progress, player.GetSongPercent(played.Path)), bestStar, best);
+        if (CoreUser.instance is { IsSignedIn: true, user: { } user })
+            user.SaveScores(played.BoardId, best, player.ListSongScore.Sum(record => Math.Max(0, record.BestScore)));
+    }
+}

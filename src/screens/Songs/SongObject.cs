@@ -1,0 +1,147 @@
+namespace Tonelane.Screens;
+
+/// <summary>One pooled row of the song list: a song in one of its states, or the note event's card.</summary>
+public sealed partial class SongObject : Widget
+{
+    private const float LockedNameAlpha = 0.5f;
+    private const float LockedLevelAlpha = 0.3f;
+    private const int MostStars = 3;
+
+    private int catalogueIndex;
+
+    /// <summary>The row's place in the list, from 0 at the top.</summary>
+    public int listId { get; set; }
+
+    /// <summary>The catalogue's own entry, not a copy. Null on the card.</summary>
+    public Song? songInfor { get; private set; }
+
+    public void Show(Song song, int index)
+    {
+        (songInfor, catalogueIndex) = (song, index);
+        (objSong.Active, objNoteEvent.Active) = (true, false);
+        Init();
+    }
+
+    public void Show(NoteEventConfig config)
+    {
+        songInfor = null;
+        (objSong.Active, objNoteEvent.Active) = (false, true);
+        objNoteEvent.LoadNoteEvent(config);
+    }
+
+    /// <summary>Dresses a song's row from the catalogue and the save as they are now.</summary>
+    public void Init()
+    {
+        if (songInfor is not { } song)
+            return;
+        // Every reader of the catalogue sees this change, the results screen's suggestion too.
+        if (song.PriceType == Currency.STAR && !RemoteCfg.GetBool(RemoteKey.ActiveSongUnlock))
+            (song.PriceType, song.Price) = (Currency.ADS, 1);
+        if (song is { PriceType: Currency.NONE, IsUnlocked: false })
+            PlayerData.Instance.UnlockLevel(song.Path);
+
+        Array.ForEach(stateParts, part => part.Active = false);
+        songName.Text = song.Name;
+        songIdCount.Text = SongRowRules.Number(catalogueIndex);
+        numberPlate.Active = songIdCount.Text.Length > 0;
+        objEventSong.Active = song.PriceType == Currency.NOTE || song.IsOwnedEventSong;
+        CheckChallenge();
+        if (song.IsUnlocked || GSetting.IsUseContentTool)
+        {
+            ShowPlayable(song, song.Artwork, "song_unlock");
+            btnRanking.Active = CoreUser.instance.IsSignedIn;
+        }
+        else
+        {
+            ShowLocked(song);
+            objEventSong.Active |= song.IsPopular;
+        }
+
+        if (RemoteCfg.GetBool(RemoteKey.ActiveHotTag) && SongRowRules.HasLabel(song, objChallenge.Active || objEventSong.Active))
+            ShowLabel(song.Label);
+        songLevel.Active &= RemoteCfg.GetBool(RemoteKey.ActiveSongDifficult);
+    }
+
+    public void CheckChallenge()
+    {
+        if (songInfor is null || AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE) != 1)
+            return;
+        if (GSetting.CurrentChallenge is { } challenge)
+            objChallenge.Active = songInfor.Path == PlayerData.Instance.CurrChallenge && challenge is not { Cap: 3, Earn: 3 };
+    }
+
+    private static Texture? Sprite(string name) => Widgets.UiAtlas.GetSprite(name);
+
+    private void ShowPlayable(Song song, Texture? picture, string frame)
+    {
+        (songImg.Sprite, border.Sprite, scenery.Sprite, songName.Color) = (picture, Sprite(frame), song.Banner, Color.White);
+        btnPlay.Active = starsTransform.Active = scenery.Active = true;
+        songLevel.Active = padlock.Active = false;
+        int earned = PlayerData.Instance.GetSongStar(song.Path);
+        for (int i = 0; i < stars.Length; i++)
+            stars[i].Sprite = Sprite(i < earned ? "star_home_bright" : "star_home_gray");
+    }
+
+    private void ShowLocked(Song song)
+    {
+        songImg.Sprite = song.ShowsArtworkWhileLocked ? song.Artwork : Sprite("song_disable");
+        border.Sprite = Sprite("song_lock");
+        songName.Color = Color.White.WithAlpha(LockedNameAlpha);
+        songLevel.ChangeKey(song.Difficulty);
+        songLevel.Active = padlock.Active = true;
+        btnTry.At(TryBesideX, ButtonY);
+        bool canTry = song.TryPlay && RemoteCfg.GetBool(RemoteKey.ActiveTryPlay);
+        switch (song.PriceType)
+        {
+            case Currency.COMING_SOON:
+                objComingSoon.Active = true;
+                break;
+            case Currency.STAR:
+                ShowStarsNeeded(song);
+                btnTry.At(ButtonX, ButtonY).Active = canTry;
+                break;
+            case Currency.NOTE:
+                ShowEventSong(song);
+                break;
+            case Currency.ADS:
+                btnUnlockAds.Active = true;
+                break;
+            default:
+                btnUnlock.ShowPrice(song);
+                (btnUnlock.Active, btnTry.Active) = (true, canTry);
+                break;
+        }
+    }
+
+    private void ShowStarsNeeded(Song song)
+    {
+        (objUnlockBySong.Active, songLevel.Active) = (true, false);
+        if (song.Price is >= 1 and <= MostStars)
+            lbStarsNeeded.ChangeKey($"REQUIRE_{song.Price}_STAR");
+        lbUnlockingSong.Text = SongItemData.GetSongByPath(song.SongUnlock)?.Name ?? "";
+    }
+
+    private void ShowEventSong(Song song)
+    {
+        (string picture, bool isEventArt) = SongRowRules.EventPicture(song.Path);
+        objNoteEventId.Active = true;
+        if (song.IsOwnedEventSong)
+        {
+            ShowPlayable(song, Sprite(picture), "song_unlock_event");
+            objEventSong.Active = false;
+            return;
+        }
+        songImg.Sprite = Sprite(picture);
+        btnUnlockNote.ShowPrice(song);
+        (btnUnlockNote.Active, btnTry.Active) = (true, isEventArt && RemoteCfg.GetBool(RemoteKey.ActiveTryPlayEventSong));
+    }
+
+    private void ShowLabel(string label)
+    {
+        bool isHot = label == "HOT";
+        objLabel.Active = true;
+        objLabel.Sprite = Sprite(isHot ? "label_hot" : "label_new");
+        lbLabel.ChangeKey(label);
+        lbLabel.Color = isHot ? Color.White : NewLabelInk;
+    }
+}
