@@ -65,3 +65,8 @@ public sealed partial class LeaderboardUI : SettingUI
     public void Init(string boardId) { }
     public void BtnCloseSub_Click() { }
 }
+
+public sealed partial class AchievementUnlock : PopupUI
+{
+    public void Init() { }
+}

@@ -1,0 +1,30 @@
+namespace Tonelane.Screens;
+
+/// <summary>The number, label and picture that a song's row shows.</summary>
+public static class SongRowRules
+{
+    private const string EventPrefix = "song_event_";
+
+    /// <summary>Counts from 1 after the event songs and popular songs that head the catalogue; these get an empty text.</summary>
+    public static string Number(int catalogueIndex)
+    {
+        int number = catalogueIndex + 1 - PlayerData.Instance.UnlockedEventSong.Count - (NoteEventConfig.IsCollecting ? 1 : 0);
+        if (RemoteCfg.GetBool(RemoteKey.ActivePopularSong))
+            number -= GSetting.ListSong.Count(song => song.IsPopular);
+        return number >= 1 ? $"{number}" : "";
+    }
+
+    /// <summary>A label without an end always shows. One with an end gives way to other marks, and needs a sound date.</summary>
+    public static bool HasLabel(Song song, bool hasOtherMark) =>
+        song.Label.Length > 0
+        && (song.LabelEnd.Length == 0
+            || !hasOtherMark && Guard.Try(() => PlayerData.WrittenTime(song.LabelEnd) > PlayerData.Now, fallback: false));
+
+    /// <summary>The sprite of an event song, and whether it is the event's own art and not a theme's.</summary>
+    public static (string Sprite, bool IsEventArt) EventPicture(string path) => EventSongConfig.Find(path) switch
+    {
+        null => (EventPrefix + "song_0", true),
+        { UsesThemeArt: true } song => ($"song_{song.Theme}", false),
+        var song => (EventPrefix + song.Background, true),
+    };
+}
