@@ -23,8 +23,8 @@ public sealed class SongStep : IBakeStep
         {
             File.WriteAllBytes(workshop.Data($"Songs/{score.Name}.bin"), content.Encode(score, chart));
             studio.WriteMp3(Performance.Record(score, studio), workshop.Data($"Songs/{score.Name}.mp3"));
-            double length = chart.Marks[^1].Seconds;
-            Console.WriteLine($"  {score.Name}: {length:F0} s, {chart.Balls} balls, max score {chart.MaxScore}, {chart.Gold} gold");
+            double end = chart.Marks[^1].Seconds;
+            Console.WriteLine($"  {score.Name}: {end:F0} s, {chart.Balls} balls, max score {chart.MaxScore}, {chart.Gold} gold");
         }
     }
 }
