@@ -50,7 +50,7 @@ public sealed partial class Canvas
             Hold(null);
         }
         if (isDragging)
-            scrolled?.Drag(position.Y - lastPosition.Y);
+            scrolled?.Drag(position - lastPosition);
         lastPosition = position;
         Hover(Input.IsDown ? null : Acting<Button>(HitTest(position) as Button));
     }

@@ -51,7 +51,10 @@ public class Label(string? name = null) : Graphic(name)
     {
         Font font = Resources.Font;
         (IReadOnlyList<string> lines, float size, _) = Layout;
-        int pixelsPerEm = (int)MathF.Ceiling(size * brush.Painter.PixelsPerUnit);
+
+        // Enlarged text is rasterised in whole multiples, so that it stays sharp without new glyphs in every frame of a tween.
+        float zoom = MathF.Max(1, MathF.Round(MathF.Sqrt(MathF.Abs(brush.Matrix.GetDeterminant()))));
+        int pixelsPerEm = (int)MathF.Ceiling(size * zoom * brush.Painter.PixelsPerUnit);
         float pitch = size * TextLayout.LineHeight;
         float firstMiddle = AlignTop ? (Size.Y - pitch) / 2 : (lines.Count - 1) * pitch / 2;
         for (int i = 0; i < lines.Count; i++)

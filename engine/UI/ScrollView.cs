@@ -1,8 +1,8 @@
 namespace Tonelane.Engine;
 
 /// <summary>
-/// A clipped view that scrolls its <see cref="Content"/> up and down by drag, fling and wheel. The content's local
-/// position is the scroll position, so it may be set directly too.
+/// A clipped view that scrolls its <see cref="Content"/> up and down, or sideways, by drag, fling and wheel. The
+/// content's local position is the scroll position, so it may be set directly too.
 /// </summary>
 public class ScrollView : Widget
 {
@@ -12,18 +12,21 @@ public class ScrollView : Widget
     private const float WheelStiffness = 16;
     private const float SpeedSmoothing = 25;
 
+    /// <summary>The way the content moves as the offset grows.</summary>
+    private readonly Vector2 forward;
     private float speed;
     private float wheelRest;
     private float dragged;
     private bool isHeld;
-    private float reportedY;
+    private Vector2 reported;
 
-    public ScrollView(string? name = null)
+    public ScrollView(string? name = null, bool isHorizontal = false)
         : base(name)
     {
         TakesPointer = true;
         Viewport = Add(new Widget("Viewport") { ClipsChildren = true }.Stretched());
-        Content = Viewport.Add(new Widget("Content") { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f) });
+        forward = isHorizontal ? -Vector2.UnitX : Vector2.UnitY;
+        Content = Viewport.Add(new Widget("Content") { AnchorMin = Axis / 2, AnchorMax = Vector2.One - Axis / 2 });
     }
 
     /// <summary>Raised once in each frame in which the content has moved, with the distance.</summary>
@@ -34,14 +37,17 @@ public class ScrollView : Widget
     /// <summary>As wide as the view. Rows are best placed in it with <see cref="Layout.FromTop"/>.</summary>
     public Widget Content { get; }
 
-    /// <summary>Setting it keeps the scroll offset, as far as the new height allows.</summary>
+    /// <summary>Content that needs no scrolling rests in the middle of the view and not at its start.</summary>
+    public bool CentersShortContent { get; init; }
+
+    /// <summary>The content's size along the scroll direction. Setting it keeps the offset, as far as the new size allows.</summary>
     public float ContentHeight
     {
-        get => Content.Size.Y;
+        get => Vector2.Dot(Content.Size, Axis);
         set
         {
-            float offset = Content.Size.Y > 0 ? Offset : 0;
-            Content.SizeDelta = Content.SizeDelta with { Y = value };
+            float offset = ContentHeight > 0 ? Offset : 0;
+            Content.SizeDelta = Axis * value;
             Offset = offset;
         }
     }
@@ -49,11 +55,19 @@ public class ScrollView : Widget
     /// <summary>How far the content's top edge lies above the view's.</summary>
     public float Offset
     {
-        get => Content.AnchoredPosition.Y + Surplus / 2;
-        set => Content.AnchoredPosition = new(0, Math.Clamp(value, 0, MathF.Max(0, Surplus)) - Surplus / 2);
+        get => Vector2.Dot(Content.AnchoredPosition, forward) + Slack;
+        set => Content.AnchoredPosition = forward * (Math.Clamp(value, 0, MathF.Max(0, Surplus)) - Slack);
     }
 
-    private float Surplus => Content.Size.Y - Viewport.Size.Y;
+    private Vector2 Axis => Vector2.Abs(forward);
+
+    private float Surplus => Vector2.Dot(Content.Size - Viewport.Size, Axis);
+
+    /// <summary>The offset at which the content is centred.</summary>
+    private float Slack => CentersShortContent ? MathF.Max(0, Surplus) / 2 : Surplus / 2;
+
+    /// <summary>Eases to a place between the start (0) and the end (1).</summary>
+    public void GlideTo(float fraction) => (wheelRest, speed) = (fraction * MathF.Max(0, Surplus) - Offset, 0);
 
     /// <summary>Jumps to an offset and ends any glide.</summary>
     public void ScrollTo(float offset) => (Offset, speed, wheelRest) = (offset, 0, 0);
@@ -66,8 +80,9 @@ public class ScrollView : Widget
         return wasGliding;
     }
 
-    internal void Drag(float distance)
+    internal void Drag(Vector2 move)
     {
+        float distance = Vector2.Dot(move, forward);
         Offset += distance;
         dragged += distance;
     }
@@ -85,10 +100,10 @@ public class ScrollView : Widget
             Glide(seconds);
         dragged = 0;
 
-        float moved = Content.AnchoredPosition.Y - reportedY;
-        reportedY = Content.AnchoredPosition.Y;
-        if (moved != 0)
-            Moved?.Invoke(new Vector2(0, moved));
+        Vector2 moved = Content.AnchoredPosition - reported;
+        reported = Content.AnchoredPosition;
+        if (moved != Vector2.Zero)
+            Moved?.Invoke(moved);
     }
 
     protected override void OnDisable() => (isHeld, speed, wheelRest) = (false, 0, 0);

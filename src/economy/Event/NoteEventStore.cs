@@ -54,8 +54,7 @@ public static class NoteEventStore
     private static void ReadWindow() => (GSetting.NoteEventStartTime, GSetting.NoteEventEndTime) =
         (ReadTime(RemoteKey.NoteEventStartTime), ReadTime(RemoteKey.NoteEventEndTime));
 
-    private static double ReadTime(RemoteKey key) =>
-        PlayerData.DTimeToUTime(DateTimeOffset.Parse(RemoteCfg.GetString(key) ?? "").DateTime);
+    private static double ReadTime(RemoteKey key) => PlayerData.WrittenTime(RemoteCfg.GetString(key) ?? "");
 
     // A won song that is no longer listed keeps its stored name and path, or the next write would lose it for good.
     private static Song Parse(string[] fields)

@@ -1,7 +1,7 @@
 namespace Tonelane.Shell;
 
 /// <summary>A pill in one of the theme's styles. Its icon and caption stay centred together at any size and in any language.</summary>
-public sealed class ThemeButton : Button
+public class ThemeButton : Button
 {
     private const float CaptionToHeight = 0.4f;
     private const float IconToHeight = 0.56f;

@@ -1,0 +1,119 @@
+namespace Tonelane.Economy;
+
+/// <summary>A tab of tiles, of which one is selected, with the one control that unlocks or uses it.</summary>
+public abstract partial class CosmeticTab : ShopTab
+{
+    private const int PoolSize = 5;
+
+    private readonly ShopType section;
+    private readonly VIDEOREWARD videoPurpose;
+    private readonly Template<ShopTile> tilePrefab;
+
+    public Cosmetic Kind { get; }
+
+    public List<ShopTile> Tiles { get; } = [];
+
+    /// <summary>The id of the selected ball or road.</summary>
+    public int selectedId { get; private set; } = 1;
+
+    public ShopItem? selectedItem { get; private set; }
+
+    /// <summary>Holds the tiles.</summary>
+    protected abstract ScrollView List { get; }
+
+    /// <summary>Selects the ball or road in use, so a selection that was not used is forgotten.</summary>
+    public override void Load()
+    {
+        List<ShopItem> rows = GSetting.ListShopItem.FindAll(row => row.ShopType == section);
+        tilePrefab.CreatePool(PoolSize);
+        Clear();
+        foreach (ShopItem row in rows)
+        {
+            ShopTile tile = tilePrefab.Spawn(List.Content);
+            tile.Init(this, row);
+            Tiles.Add(tile);
+        }
+        Arrange();
+        Tiles.Find(tile => tile.itemId == Kind.InUse)?.OnSelect();
+    }
+
+    public override void Clear() => Tiles.RecycleAll();
+
+    public void Select(ShopTile tile)
+    {
+        (selectedId, selectedItem) = (tile.itemId, tile.itemInfor);
+        lbName.Text = selectedItem.Name;
+        Redraw();
+    }
+
+    /// <summary>Gives the selected ball or road, whose price has been paid or watched.</summary>
+    public void UnlockSelected()
+    {
+        Kind.Buy(selectedId);
+        Redraw();
+        if (ShopData.Find(Kind.Currency, selectedId) is { } row)
+            AnalyticHelper.Item_Buy(row.Name, row.EarnType.ToString(), row.Price, row.PriceType);
+    }
+
+    /// <summary>Sizes the list and places the tiles in it.</summary>
+    protected abstract void Arrange();
+
+    /// <summary>Shows the selected ball or road large.</summary>
+    protected abstract void ShowPreview(bool isLocked);
+
+    protected override void OnCreate()
+    {
+        btnUnlock.Clicked += BtnUnlock_Click;
+        btnUnlockAds.Clicked += BtnUnlockADS_Click;
+        btnSelect.Clicked += BtnSelect_Click;
+    }
+
+    private void Redraw()
+    {
+        if (selectedItem is not { } row)
+            return;
+        bool isOwned = Kind.IsOwned(selectedId);
+        Tiles.ForEach(tile => tile.LoadBorder());
+        ShowPreview(!isOwned);
+        if (isOwned)
+            ShowOnly(selectedId == Kind.InUse ? objSelected : btnSelect);
+        else
+            ShowOnly(row.PriceType == Currency.ADS ? btnUnlockAds : row.PriceType == Currency.AV ? description : btnUnlock);
+        btnUnlock.ShowPrice(row);
+    }
+
+    private void ShowOnly(Widget shown)
+    {
+        foreach (Widget control in Controls)
+            control.Active = control == shown;
+    }
+
+    private void BtnUnlock_Click()
+    {
+        Press(SoundKey.BUY, "unlock");
+        if (!Kind.IsOwned(selectedId) && selectedItem is { } row && Wallet.TryPay(row.PriceType, row.Price))
+            UnlockSelected();
+    }
+
+    private void BtnUnlockADS_Click()
+    {
+        Press(SoundKey.BUY, "unlock_ads");
+        if (!Kind.IsOwned(selectedId))
+            AdsManager.Instance.ShowRewardAds(videoPurpose);
+    }
+
+    private void BtnSelect_Click()
+    {
+        Press(SoundKey.CLICK, "select");
+        Kind.Use(selectedId);
+        ShowOnly(objSelected);
+        if (ShopData.Find(Kind.Currency, selectedId) is { } row)
+            AnalyticHelper.Item_Usage(row.Name, row.EarnType.ToString());
+    }
+
+    private void Press(SoundKey sound, string action)
+    {
+        SoundManager.instance.Play(sound);
+        AnalyticHelper.Button_Click($"shop_{section.ToString().ToLowerInvariant()}_{action}");
+    }
+}

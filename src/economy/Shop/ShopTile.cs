@@ -1,0 +1,77 @@
+namespace Tonelane.Economy;
+
+/// <summary>A ball or road in its tab: its picture, a frame while it is selected and a lock until it is owned.</summary>
+public abstract class ShopTile : Button
+{
+    public const float Width = 230;
+    public const float LockedAlpha = 0.5f;
+
+    protected readonly Image imgItem = new("Item");
+    protected readonly Image imgBorder = new("Border");
+    protected readonly Image lockObj = Widgets.Icon("Lock", "icon_lock", 64).At(72, -72);
+
+    private CosmeticTab? tab;
+
+    protected ShopTile()
+    {
+        this.Sized(Width, Width);
+        Clicked += OnSelect;
+    }
+
+    public ShopItem itemInfor { get; private set; } = new();
+
+    public int itemId => (int)itemInfor.Earn;
+
+    public bool isLock { get; private set; } = true;
+
+    protected abstract string PictureName { get; }
+
+    public void Init(CosmeticTab owner, ShopItem row)
+    {
+        (tab, itemInfor) = (owner, row);
+        imgItem.Sprite = Widgets.UiAtlas.GetSprite(PictureName);
+        LoadBorder();
+    }
+
+    public void OnSelect() => tab?.Select(this);
+
+    /// <summary>Redraws the lock and the frame.</summary>
+    public void LoadBorder()
+    {
+        isLock = lockObj.Active = tab?.Kind.IsOwned(itemId) != true;
+        imgItem.Alpha = isLock ? LockedAlpha : 1;
+        DrawBorder(isSelected: tab?.selectedId == itemId);
+    }
+
+    protected abstract void DrawBorder(bool isSelected);
+}
+
+/// <summary>A ball's tile, with a ring for its frame.</summary>
+public sealed class BallShopObject : ShopTile
+{
+    public BallShopObject() =>
+        this.With(Widgets.Card("Card", Width, Width), imgBorder.Stretched(2, 2), imgItem.Sized(150, 150).At(0, -4), lockObj);
+
+    protected override string PictureName => $"ball_{itemId}";
+
+    protected override void DrawBorder(bool isSelected)
+    {
+        imgBorder.Sprite = Widgets.UiAtlas.GetSprite(isSelected ? "ball_border_active" : "ball_border");
+        imgBorder.Alpha = isSelected ? imgItem.Alpha : 0;
+    }
+}
+
+/// <summary>A road's tile.</summary>
+public sealed class RoadShopObject : ShopTile
+{
+    public RoadShopObject()
+    {
+        imgBorder.Slice = 44;
+        this.With(Widgets.Shape("Ground", Theme.Ground, 36).Stretched(6, 6), imgItem.Stretched(4, 4), imgBorder.Stretched(-3, -3), lockObj);
+    }
+
+    protected override string PictureName => $"road_{itemId - 1}";
+
+    protected override void DrawBorder(bool isSelected) =>
+        imgBorder.Sprite = Widgets.UiAtlas.GetSprite(isSelected ? "road_border" : "transparent");
+}
