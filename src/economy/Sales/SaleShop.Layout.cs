@@ -47,7 +47,7 @@ public sealed partial class SaleShop
                     new Label("Percent") { Text = "%", FontSize = 52 }.Sized(64, 70).At(68, 0)),
             salePercent = Widgets.Value("Value", Theme.TitleSize, 100).At(-12, 282));
 
-        Add(Widgets.Dialog(
+        Backdrop dialog = Widgets.Dialog(
             "",
             940,
             1440,
@@ -56,8 +56,8 @@ public sealed partial class SaleShop
             board.At(0, -110),
             lbTimer = Widgets.Value("Timer", Theme.HeadingSize, 340).At(36, -450).With(
                 Widgets.Icon("Clock", "glyph_clock", 60).Tinted(Theme.Cyan).At(-205, 0)),
-            btnBuyNow = Widgets.Button("btnBuyNow", "SHOP_BUY_NOW", Theme.Primary).At(0, -590).With(Motion.Pulse(0.02f))).Hidden());
-        title = window.Get<LocalizedText>("Title");
+            btnBuyNow = Widgets.Button("btnBuyNow", "SHOP_BUY_NOW", Theme.Primary).At(0, -590).With(Motion.Pulse(0.02f)));
+        title = Add(dialog.Hidden()).Get<LocalizedText>("Title");
     }
 
     /// <summary>Beside a bonus the caption stands under the picture; alone, at its side.</summary>

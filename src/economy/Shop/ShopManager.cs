@@ -95,7 +95,6 @@ public sealed partial class ShopManager : Widget
     protected override void OnCreate()
     {
         Sole.Claim(this);
-        LocalPosition = GSetting.RightPos;
         SetBaseTransform(ShopType.TREASURE);
         SetButton(ShopType.TREASURE);
         OnMoveDone();
