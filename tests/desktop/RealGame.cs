@@ -1,0 +1,98 @@
+using System.Diagnostics;
+
+namespace Tonelane.Tests;
+
+/// <summary>The shipped program in its real window, watched through its log and worked with real mouse events.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly Process process;
+    private readonly string logPath;
+    private readonly Task<string> errors;
+    private string? window;
+    private int linesRead;
+
+    public RealGame(string dataFolder, params string[] arguments)
+    {
+        logPath = Path.Combine(dataFolder, "game.log");
+        File.Delete(logPath);
+        process = Process.Start(StartInfo(["--data-dir", dataFolder, .. arguments]))!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string[] LogLines
+    {
+        get
+        {
+            if (!File.Exists(logPath))
+                return [];
+            using var reader = new StreamReader(new FileStream(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd().Split('\n')[..^1];
+        }
+    }
+
+    public bool HasExited => process.HasExited;
+
+    private string Window => window ??= Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{TonelaneGame.Title}$").Trim();
+
+    public static ProcessStartInfo StartInfo(params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tonelane.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+    /// <summary>Waits for a log entry that comes after the last one waited for, doing something now and then meanwhile.</summary>
+    public void WaitFor(string entryStart, Action? meanwhile = null)
+    {
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(20))
+        {
+            string[] lines = LogLines;
+            int found = Array.FindIndex(lines, linesRead, line => line.StartsWith(entryStart, StringComparison.Ordinal));
+            if (found >= 0)
+            {
+                linesRead = found + 1;
+                return;
+            }
+            if (process.HasExited || clock.Elapsed > Patience)
+                Assert.Fail($"No \"{entryStart}\" after:\n{string.Join('\n', lines.TakeLast(20))}\n{(process.HasExited ? errors.Result : "")}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    /// <summary>Moves to a point of the game's screen, then gives xdotool's further commands, such as "click", "1".</summary>
+    public void At(Vector2 screenPoint, params string[] commands)
+    {
+        string geometry = Xdotool("getwindowgeometry", "--shell", Window);
+        float scale = float.Parse(geometry.Split('\n').Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal))[7..]) / Screen.Height;
+        Xdotool(["mousemove", "--window", Window, $"{(int)(screenPoint.X * scale)}", $"{(int)((Screen.Height - screenPoint.Y) * scale)}", .. commands]);
+    }
+
+    public void Click(Vector2 screenPoint) => At(screenPoint, "click", "1", "sleep", "0.4");
+
+    public void PressEscape() => At(Screen.Size / 2, "key", "Escape", "sleep", "0.4");
+
+    public int WaitForExit(Action meanwhile)
+    {
+        for (var clock = Stopwatch.StartNew(); !process.WaitForExit(1000); meanwhile())
+            Assert.True(clock.Elapsed < Patience, "The program did not quit.");
+        return process.ExitCode;
+    }
+
+    /// <summary>Kills the program, as a power cut would.</summary>
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using Process tool = Process.Start(new ProcessStartInfo("timeout", ["30", "xdotool", .. arguments]) { RedirectStandardOutput = true })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+}
