@@ -9,6 +9,8 @@ namespace Tonelane.Tests;
 /// </summary>
 public partial class TestEngine(int seed = 1) : IDisposable
 {
+    private static TestEngine? latest;
+
     private Runtime? runtime;
     private Exception? fault;
     private int launches;
@@ -38,6 +40,13 @@ public partial class TestEngine(int seed = 1) : IDisposable
     /// <summary>Quits what is running and starts an empty runtime on the same folder.</summary>
     public void StartRuntime()
     {
+        // A test that failed before it could be disposed must not leave its singletons to the next.
+        if (latest != this && latest?.runtime is { } abandoned)
+        {
+            latest.runtime = null;
+            abandoned.Dispose();
+        }
+        latest = this;
         Quit();
         Logged.Clear();
         Machine.HasQuit = false;

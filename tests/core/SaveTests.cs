@@ -61,7 +61,7 @@ public sealed class SaveTests : IDisposable
                 prefs.SetString(SaveKey.LastSongId, song.Path);
         });
         game.Loaded().Loaded();
-        Assert.Equal([song.Path], Player.UnlockedLevel);
+        Assert.Equal([song.Path, GSetting.FirstSong], Player.UnlockedLevel);
         Assert.Equal((3, song.Path, 40), (Player.GetVersion(), Player.LastSongId, Player.GetSongBestScore(song.Path)));
         Assert.Equal(0, Player.ListChallenged.Single(challenge => challenge.Path == "other.mp3").ScoreStep);
     }

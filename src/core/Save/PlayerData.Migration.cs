@@ -30,7 +30,9 @@ public sealed partial class PlayerData
     // The first saves named songs by their catalogue number, and kept the scores under the language's key.
     private void NameSongsByPath()
     {
-        UnlockedLevel = [.. UnlockedLevel.Select(level => PathOfLevel(int.Parse(level))).OfType<string>().Distinct()];
+        // Loading the catalogue has already added the first song, by its path.
+        IEnumerable<string?> paths = UnlockedLevel.Select(entry => int.TryParse(entry, out int level) ? PathOfLevel(level) : entry);
+        UnlockedLevel = [.. paths.OfType<string>().Distinct()];
         Prefs.SetList(SaveKey.UnlockedLevel, UnlockedLevel);
 
         List<SongScore> scores = ReadScores(SaveKey.Language);

@@ -16,6 +16,7 @@ public sealed partial class InitController : Widget
     private float timerToSkip;
     private bool isContentTimerCount;
     private float contentTimer;
+    private bool isComplete;
 
     public static InitController? Instance => Sole<InitController>.Current;
 
@@ -51,7 +52,7 @@ public sealed partial class InitController : Widget
         }
         if (isCheckRemoteConfig && RemoteCfg.loaded)
             LoadWithConfiguration();
-        if (loadedSongData && loadedShopData && loadedAchievementData)
+        if (loadedSongData && loadedShopData && loadedAchievementData && !isComplete)
             Complete();
     }
 
@@ -74,7 +75,8 @@ public sealed partial class InitController : Widget
 
     private void Complete()
     {
-        loadedSongData = false;
+        // The online lists reload the catalogue while the animation plays, which raises its flag again.
+        (loadedSongData, isComplete) = (false, true);
         CountLoginDay(PlayerData.Instance);
         PlayerData.Instance.Migrate();
         FileDownloader.Instance.GetOnlineConfigFile();
