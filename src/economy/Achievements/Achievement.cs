@@ -34,4 +34,22 @@ public sealed class Achievement
     public bool IsUnlocked => PlayerData.Instance.UnlockedAchievement.Contains(Id);
 
     public bool IsReceived => PlayerData.Instance.ReceivedAchievement.Contains(Id);
+
+    /// <summary>Marks it as received and grants its reward; false, and nothing more, when it has been received before.</summary>
+    /// <param name="willFly">Leaves the header to a flying icon, which the caller must then send.</param>
+    public bool Claim(bool willFly)
+    {
+        if (IsReceived)
+            return false;
+        PlayerData.Instance.ReceiveAchievement(Id);
+        if (EarnType == Currency.ROAD)
+            PlayerData.Instance.UnlockRoad(Earn);
+        else if (EarnType == Currency.BALL)
+            PlayerData.Instance.UnlockBall(Earn);
+        else if (willFly)
+            Wallet.Of(EarnType)?.AddBeforeFlight(Earn);
+        else
+            Wallet.Of(EarnType)?.Add(Earn);
+        return true;
+    }
 }

@@ -22,6 +22,9 @@ public sealed class Challenge
 
     public bool IsComplete => Cap == CapCount && Earn == CapCount;
 
+    /// <summary>The caps that are reached and not paid, counted from 0.</summary>
+    public int[] UnpaidCaps => [.. Enumerable.Range(0, CapCount).Where(cap => cap >= Earn && cap < Cap)];
+
     /// <summary>The scores of the three caps; the last is the target.</summary>
     public int[] Caps(Song song)
     {

@@ -1,0 +1,118 @@
+namespace Tonelane.Economy;
+
+/// <summary>The note event's progress, and the claim of the steps that have been reached.</summary>
+public sealed partial class NoteEventUI : PopupUI
+{
+    private const float FillTime = 0.5f;
+
+    private NoteEventConfig data = new([]);
+    private int lastEarn;
+    private int currEarn;
+
+    public static NoteEventUI? instance => Sole<NoteEventUI>.Current;
+
+    private bool CanClaim => lastEarn < currEarn;
+
+    public void Init()
+    {
+        if (NoteEventConfig.Read() is not { } config)
+        {
+            Destroy();
+            return;
+        }
+        data = config;
+        btnCloseSub.Clicked += BtnCloseSub_Click;
+        btnClaim.Clicked += BtnClaim_Click;
+        SettingWindow();
+        Sole.Claim(this);
+
+        int notes = AchievementData.GetInt(AchievementType.NOTE_EVENT);
+        lastEarn = AchievementData.GetInt(AchievementType.NOTE_EVENT_EARN);
+        (currEarn, float earnPercent) = data.Progress(notes);
+        foreach ((int index, EventStep step) in data.Steps.Index())
+            steps[index].Show(step.Count, isClaimed: index < lastEarn);
+        lbStatus.Text = $"{LocalizationManager.GetString("YouHave")} {notes}/{data.Goal} {LocalizationManager.GetString("notes")}";
+        lbDescription.ChangeKey(CanClaim ? "NoteEventEarn" : "NoteEventNothingEarn");
+        objCongratulations.Active = CanClaim;
+        lbTitle.Active = !CanClaim;
+        btnClaim.Style = CanClaim ? Theme.Reward : Theme.Muted;
+        lbTime.Text = NoteEventConfig.DaysLeftText();
+        ShowSong(EventSongConfig.Find(data.SongPath));
+        ShowPopup();
+        Run(RunAnimation(earnPercent));
+    }
+
+    public void BtnClaim_Click()
+    {
+        SoundManager.instance.Play(SoundKey.CLICK);
+        Claim(onStepPaid: AnalyticHelper.ClaimMusicEvent);
+    }
+
+    public void OnAdsDone() => Claim(onStepPaid: null);
+
+    /// <summary>In the run scene there is nothing behind the popup to return to, so it leads home.</summary>
+    public void BtnCloseSub_Click()
+    {
+        Close();
+        if (GameController.Instance is not null)
+            UISupport.Instance.LoadLevel(UISupport.SCENE_HOME);
+    }
+
+    private static void Reward(EventPrize prize, Widget source)
+    {
+        if (Wallet.Of(prize.Currency) is { } wallet)
+        {
+            new Prize(prize.Currency, prize.Amount).FlyFrom(source);
+            wallet.Add(prize.Amount);
+        }
+        else if (prize.Currency == Currency.SONG && EventSongConfig.Find(prize.SongPath) is not null && GSetting.EventSongUnlocking is { } song)
+        {
+            GSetting.NoteEventUnlockSong = prize.SongPath;
+            if (PlayerData.Instance.HasEventSong(song.Path))
+                return;
+            PlayerData.Instance.UnlockEventSong(song.Name, song.Path);
+            UISupport.Instance.ShowPopup(UISupport.POPUP_UNLOCK_EVENT_SONG, 0);
+        }
+    }
+
+    private void Claim(Action<int>? onStepPaid)
+    {
+        if (!CanClaim)
+            return;
+        for (; lastEarn < currEarn; lastEarn++)
+        {
+            foreach (EventPrize prize in data.Steps[lastEarn].Prizes)
+                Reward(prize, steps[lastEarn]);
+            steps[lastEarn].Show(data.Steps[lastEarn].Count, isClaimed: true);
+            onStepPaid?.Invoke(lastEarn + 1);
+        }
+        AchievementData.SetInt(AchievementType.NOTE_EVENT_EARN, currEarn);
+        btnClaim.Style = Theme.Muted;
+        if (currEarn == NoteEventConfig.StepCount)
+            GSetting.isEventNote = false;
+        if (HomeController.Instance is not { } home)
+            return;
+        SongItemData.LoadData();
+        home.LoadSong(true);
+        home.LoadChallenge();
+    }
+
+    private void ShowSong(EventSongConfig? song)
+    {
+        lbSongName.Text = song?.Name ?? "";
+        lbSongAuthor.Text = song?.Author ?? "";
+        if (lbSongAuthor.Text.Length == 0)
+            lbSongName.SetLocalY(0);
+    }
+
+    private IEnumerator RunAnimation(float earnPercent)
+    {
+        yield return Wait.Seconds(moveTime);
+        yield return Tween.Over(FillTime, t =>
+        {
+            sprFill.FillAmount = Maths.Lerp(0, earnPercent, t);
+            steps.Where((step, index) => !step.Pin.Active && sprFill.FillAmount >= NoteEventConfig.StepFills[index])
+                .FirstOrDefault()?.Pin.Active = true;
+        });
+    }
+}

@@ -1,0 +1,101 @@
+namespace Tonelane.Economy;
+
+// What the window shows before and after the grant.
+public sealed partial class MisteryBoxReward
+{
+    private const float ShakeTime = 0.5f;
+
+    private static bool HasPreview => RemoteCfg.GetBool(RemoteKey.PreviewMisteryBox);
+
+    public void CalculateReward()
+    {
+        (first, second) = MisteryRoll.Roll(Dice, Boxes, NoteEventConfig.IsCollecting);
+        firstCard.Show(first);
+        secondCard.Show(second);
+    }
+
+    public void ShowSecondStep()
+    {
+        step = Step.Granted;
+        Run(_ShowSecondStep());
+    }
+
+    public void ShowButtonByStep()
+    {
+        if (step == Step.Rolled)
+            btnOpenNowAds.Active = true;
+        else if (step == Step.Granted)
+            btnDoubleReward.Active = true;
+    }
+
+    private IEnumerator _ShowFirstStep()
+    {
+        btnOpenNow.Active = btnOpenNowAds.Active = btnDoubleReward.Active = false;
+        box.Shut();
+        ShowPrizes(false);
+        yield return null;
+
+        CalculateReward();
+        step = Step.Rolled;
+        tranBoxNumber.Active = Boxes >= 2;
+        lbBoxNumber.Text = $"{Boxes}";
+        Log.Info("PreviewMisteryBox: " + HasPreview);
+        btnOpenNow.Active = HasPreview;
+        btnOpenNowAds.Active = !HasPreview;
+        btnOpenNowAds.Caption.ChangeKey("OpenNow");
+        btnOpenNowAds.Icon.Active = RemoteCfg.GetBool(RemoteKey.AdsOpenMisteryBox);
+    }
+
+    private IEnumerator _OpenNow()
+    {
+        yield return OpenBox();
+        btnOpenNowAds.Caption.ChangeKey("CLAIM");
+        ShowButtonByStep();
+    }
+
+    private IEnumerator _ShowSecondStep()
+    {
+        Report(AnalyticHelper.MisteryBoxOpen);
+        ClearBoxes();
+        if (RemoteCfg.GetBool(RemoteKey.DoubleMisteryBox))
+        {
+            if (!HasPreview)
+                yield return OpenBox();
+            ShowButtonByStep();
+            yield break;
+        }
+        Reveal();
+        yield return Wait.Seconds(FlightDelay);
+        if (step != Step.Granted)
+            yield break;
+        Leave();
+        EndGame.Instance?.CheckAchievement();
+        After(CloseDelay, Close);
+    }
+
+    private IEnumerator OpenBox()
+    {
+        UISupport.Instance.Shake(box, ShakeTime);
+        yield return Wait.Seconds(1);
+        UISupport.Instance.Shake(box, ShakeTime);
+        yield return Wait.Seconds(1.1f);
+        SoundManager.instance.Play(SoundKey.MISTERY_OPEN);
+        Reveal();
+    }
+
+    private void Reveal()
+    {
+        if (objEarn.Active)
+            return;
+        tranBoxNumber.Active = false;
+        box.Open();
+        ShowPrizes(true);
+        objEarn.Run(Animate.Scale(objEarn, 0.4f, 1, 0.2f));
+    }
+
+    private void ShowPrizes(bool isShown)
+    {
+        objEarn.Active = lbDescription2.Active = isShown;
+        lbDescription1.Active = !isShown;
+    }
+}
