@@ -35,7 +35,7 @@ public sealed partial class LeaderboardUI
         .. Enumerable.Range(0, SamplePlayers).Select(number => new UserEntry
         {
             name = "User " + number,
-            photoUrl = Resources.PackageAddress + "/Textures/UI/avatar_holder.png",
+            photoUrl = Resources.PackageAddress + "Textures/UI/avatar_holder.png",
         }),
     ];
 }
