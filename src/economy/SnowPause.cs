@@ -5,9 +5,10 @@ public sealed class SnowPause
 {
     private bool wasFalling;
 
-    public void Begin()
+    /// <param name="isOpen">The window is being opened again while it shows, with the snow already hidden.</param>
+    public void Begin(bool isOpen)
     {
-        wasFalling = FlatEffect.Instance.snowDrop.Active;
+        wasFalling = FlatEffect.Instance.snowDrop.Active || (isOpen && wasFalling);
         FlatEffect.Instance.snowDrop.Active = false;
     }
 

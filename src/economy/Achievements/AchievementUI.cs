@@ -17,9 +17,7 @@ public sealed partial class AchievementUI : SettingUI
 
     public void Init()
     {
-        // A toast can ask for the screen while it is open.
-        if (!IsOpen)
-            snow.Begin();
+        snow.Begin(IsOpen);
         ShowUI();
         LoadContent(true);
         btnRanking.Active = LeaderboardUI.Instance is not null;

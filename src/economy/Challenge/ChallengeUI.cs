@@ -27,7 +27,7 @@ public sealed partial class ChallengeUI : SettingUI
         if (GSetting.CurrentChallenge is not { } current || SongItemData.GetSongByPath(current.Path) is not { } song)
             return;
         (challenge, currSong) = (current, song);
-        snow.Begin();
+        snow.Begin(IsOpen);
         closing?.Stop();
         foreach ((int cap, int score) in challenge.Caps(song).Index())
             caps[cap].ShowGoal(score, cap == ChallengePrizes.LastCap ? null : ChallengePrizes.Of(cap)[0].Amount);

@@ -7,8 +7,11 @@ public sealed class UnlockEventSong : EventSongPopup
         : base("CONGRATULATIONS", "EVENT_SONG_WON") =>
         window.Add(Widgets.Button("BtnPlay", "PLAY", Theme.Primary, "glyph_play").Sized(640, 144).At(0, -450)).Clicked += BtnPlay_Click;
 
+    public static UnlockEventSong? instance => Sole<UnlockEventSong>.Current;
+
     public void Init()
     {
+        Sole.Claim(this);
         ShowSong();
         FlatEffect.Instance.snowDrop.Active = true;
         ShowPopup();

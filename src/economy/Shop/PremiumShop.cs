@@ -4,7 +4,7 @@ namespace Tonelane.Economy;
 public sealed partial class PremiumShop : SettingUI
 {
     private readonly Template<ShopObject> shopPrefab = new(() => new ShopObject());
-    private bool isNeedActiveEffectWhenClose;
+    private readonly SnowPause snow = new();
 
     public static PremiumShop Instance => Sole<PremiumShop>.Required;
 
@@ -20,10 +20,7 @@ public sealed partial class PremiumShop : SettingUI
     /// <summary>Opens the list of a currency for the shop type NONE, and the free items for any other.</summary>
     public void Init(ShopType shopType, Currency currency)
     {
-        // A shortfall inside the window opens it again, with the snow already hidden.
-        Widget snow = FlatEffect.Instance.snowDrop;
-        isNeedActiveEffectWhenClose = snow.Active || (IsOpen && isNeedActiveEffectWhenClose);
-        snow.Active = false;
+        snow.Begin(IsOpen);
         window.Active = true;
 
         Wallet wallet = (shopType == ShopType.NONE ? Wallet.Of(currency) : null) ?? Wallet.Premium;
@@ -80,8 +77,7 @@ public sealed partial class PremiumShop : SettingUI
         if (!IsOpen)
             return;
         SoundManager.instance.Play(SoundKey.CLICK);
-        if (isNeedActiveEffectWhenClose)
-            FlatEffect.Instance.snowDrop.Active = true;
+        snow.End();
         allShopItem.RecycleAll();
         FadeOut();
         if (ContinuePlay.instance is { } offer)

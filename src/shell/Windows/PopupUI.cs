@@ -13,9 +13,11 @@ public abstract class PopupUI : Widget
     public bool destroyOnClose = true;
     public float moveTime = 0.3f;
 
+    private Image? foundWindow;
+
     protected PopupUI() => this.Stretched();
 
-    public Image window => field ??= Get<Image>("Window");
+    public Image window => foundWindow ??= Get<Image>("Window");
 
     /// <summary>The window's own picture, which veils the screen.</summary>
     public Image background => window;

@@ -22,11 +22,12 @@ public abstract class SettingUI : Widget
     public Vector3 startPos;
     public float moveTime = 0.2f;
 
+    private Widget? foundWindow;
     private Routine? moving;
 
     protected SettingUI() => this.Stretched().OnLayer(Layers.Window);
 
-    public Widget window => field ??= Get<Widget>("Window");
+    public Widget window => foundWindow ??= Get<Widget>("Window");
 
     public Image? background => window.Find("Background") as Image;
 
