@@ -59,7 +59,7 @@ internal static class WorldShaders
     // The light stands above the camera's left shoulder; the road throws some of it back from below.
     private const string Ball = Head + """
         const vec3 toLight = normalize(vec3(-0.4, 0.65, -0.65));
-        const vec3 halfway = normalize(toLight + vec3(0.0, 0.0, -1.0));
+        const vec3 halfway = normalize(toLight + vec3(0.0, 0.0, -0.3));
 
         void main()
         {
@@ -71,9 +71,9 @@ internal static class WorldShaders
             vec3 paint = textureLod(picture, place, blur - 0.5 * log2(max(-normal.z, 0.15))).rgb;
 
             float rim = pow(1.0 + normal.z, 2.5);
-            float light = 0.66 + 0.46 * dot(normal, toLight) + rim * (0.35 + 0.5 * max(-normal.y, 0.0));
+            float light = 0.62 + 0.48 * dot(normal, toLight) + rim * (0.35 + 0.5 * max(-normal.y, 0.0));
             float facing = max(dot(normal, halfway), 0.0);
-            float shine = 0.8 * smoothstep(0.962, 0.992, facing) + 0.16 * pow(facing, 10.0) + 0.16 * rim;
+            float shine = 0.7 * smoothstep(0.968, 0.996, facing) + 0.16 * pow(facing, 10.0) + 0.16 * rim;
             pixel = vec4(min(paint * light + shine, 1.0) * tint.rgb + haze * 0.6, tint.a) * coverage;
         }
         """;

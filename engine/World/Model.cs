@@ -6,8 +6,8 @@ public sealed class Model(string name, Texture? texture, params Mesh[] levels) :
 {
     private const int MostCorners = 64;
     private const float FinestPixels = 32;
-    private const float Ambient = 0.72f;
-    private const float Diffuse = 0.42f;
+    private const float Ambient = 0.84f;
+    private const float Diffuse = 0.32f;
 
     /// <summary>The way to the light in view space: above the camera's left shoulder.</summary>
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.4f, 0.65f, -0.65f));

@@ -9,6 +9,9 @@ public class Sprite(string? name = null, Texture? texture = null) : Visual(name)
 
     public bool FacesCamera { get; set; }
 
+    /// <summary>For a picture that has no clear margin: smooths the edges of its rectangle.</summary>
+    public bool SmoothsEdges { get; set; }
+
     /// <summary>How far it is slid along the line of sight, unchanged to the eye, so that the ground does not cut into it.</summary>
     public float Lift { get; set; }
 
@@ -21,6 +24,7 @@ public class Sprite(string? name = null, Texture? texture = null) : Visual(name)
         Vector3 right = FacesCamera ? Vector3.UnitX * brush.Scale : brush.Direction(Vector3.UnitX);
         Vector3 up = FacesCamera ? Vector3.UnitY * brush.Scale : brush.Direction(Vector3.UnitY);
         float nearer = brush.Nearer(brush.Origin, Lift);
-        brush.Picture(Texture, brush.Origin * nearer, right * (Size.X / 2 * nearer), up * (Size.Y / 2 * nearer), Color);
+        Vector2 half = Size / 2 * nearer;
+        brush.Picture(Texture, brush.Origin * nearer, right * half.X, up * half.Y, Color, smooth: SmoothsEdges);
     }
 }

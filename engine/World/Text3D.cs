@@ -38,7 +38,7 @@ public sealed class Text3D : Visual
             {
                 (Texture texture, Rect uv, Rect box) = brush.Painter.GetGlyph(face, codePoint, PixelsPerEm);
                 Vector3 middle = brush.Origin + new Vector3((pen + box.Center) * em, 0);
-                brush.Picture(texture, uv, middle, new(box.Width * em / 2, 0, 0), new(0, box.Height * em / 2, 0), color);
+                brush.Picture(texture, middle, new(box.Width * em / 2, 0, 0), new(0, box.Height * em / 2, 0), color, uv);
             }
             pen.X += face.Advance(codePoint);
         }

@@ -41,16 +41,21 @@ public readonly record struct WorldBrush(WorldFrame Frame, IPainter Painter, Mat
         Frame.Quad(texture, Shading.Flat, a, b, c, d);
 
     /// <summary>Paints a picture that reaches by <paramref name="right"/> and <paramref name="up"/> from its middle.</summary>
-    public void Picture(Texture texture, Vector3 middle, Vector3 right, Vector3 up, Color color) =>
-        Picture(texture, new Rect(Vector2.Zero, Vector2.One), middle, right, up, color);
-
-    /// <inheritdoc cref="Picture(Texture, Vector3, Vector3, Vector3, Color)"/>
-    public void Picture(Texture texture, Rect uv, Vector3 middle, Vector3 right, Vector3 up, Color color) => Quad(
-        texture,
-        Corner(middle - right + up, uv.Min, color),
-        Corner(middle - right - up, new(uv.Min.X, uv.Max.Y), color),
-        Corner(middle + right - up, uv.Max, color),
-        Corner(middle + right + up, new(uv.Max.X, uv.Min.Y), color));
+    public void Picture(Texture texture, Vector3 middle, Vector3 right, Vector3 up, Color color, Rect? part = null, bool smooth = false)
+    {
+        Rect uv = part ?? new Rect(Vector2.Zero, Vector2.One);
+        ReadOnlySpan<WorldVertex> corners =
+        [
+            Corner(middle - right + up, uv.Min, color),
+            Corner(middle - right - up, new(uv.Min.X, uv.Max.Y), color),
+            Corner(middle + right - up, uv.Max, color),
+            Corner(middle + right + up, new(uv.Max.X, uv.Min.Y), color),
+        ];
+        if (smooth)
+            Polygon(texture, corners);
+        else
+            Quad(texture, corners[0], corners[1], corners[2], corners[3]);
+    }
 
     /// <summary>Paints a convex polygon with smooth edges.</summary>
     public void Polygon(Texture texture, ReadOnlySpan<WorldVertex> corners)

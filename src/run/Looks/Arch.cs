@@ -14,15 +14,18 @@ public sealed class Arch(float halfWidth, float height, float thickness) : Visua
     private static readonly Vector3[] Curve = [.. Enumerable.Range(0, Points).Select(i => Bend(i * MathF.PI / (Points - 1)))];
 
     private readonly Texture? glow = Looks.Picture("glow");
+    private readonly Texture? disc = Looks.Picture("shadow");
 
     protected override (Vector3 Center, float Radius) Bounds => (Vector3.Zero, halfWidth + height);
 
     protected override void Draw(in WorldBrush brush)
     {
         float alpha = Color.A * Maths.Clamp01((brush.Origin.Z - GoneAtDepth) / (WholeAtDepth - GoneAtDepth));
-        DrawTube(brush with { Additive = true }, thickness * 3, Color.WithAlpha(alpha * 0.9f), glow);
+        DrawTube(brush with { Additive = true }, thickness * 3, Color.WithAlpha(alpha * 0.75f), glow);
         DrawTube(brush, thickness / 2, Color.WithAlpha(alpha), null);
-        DrawTube(brush, thickness / 7, Color.Lerp(Color, Color.White, 0.7f).WithAlpha(alpha), null);
+        DrawTube(brush, thickness * 0.45f, Color.Lerp(Color, Color.White, 0.75f).WithAlpha(alpha), glow);
+        DrawFeet(brush, thickness * 1.5f, Color.WithAlpha(alpha));
+        DrawFeet(brush, thickness * 0.7f, Color.White.WithAlpha(alpha));
     }
 
     private static Vector3 Bend(float angle)
@@ -35,7 +38,20 @@ public sealed class Arch(float halfWidth, float height, float thickness) : Visua
     {
         Span<StrokePoint> points = stackalloc StrokePoint[Points];
         for (int i = 0; i < Points; i++)
-            points[i] = new StrokePoint(brush.Point(Curve[i] * new Vector3(halfWidth, height, 0)), radius, color);
+        {
+            bool endsSoftly = profile is not null && i is (0 or Points - 1);
+            points[i] = new StrokePoint(brush.Point(Curve[i] * new Vector3(halfWidth, height, 0)), radius, endsSoftly ? color.WithAlpha(0) : color);
+        }
         brush.Stroke(points, profile);
+    }
+
+    private void DrawFeet(in WorldBrush brush, float radius, Color color)
+    {
+        for (int side = -1; side <= 1 && disc is not null; side += 2)
+        {
+            Vector3 foot = brush.Point(new Vector3(side * halfWidth, 0, 0));
+            float nearer = brush.Nearer(foot, foot.Z / 4);
+            brush.Picture(disc, foot * nearer, Vector3.UnitX * radius * nearer, Vector3.UnitY * radius * nearer, color);
+        }
     }
 }

@@ -3,7 +3,6 @@ namespace Tonelane.Run;
 /// <summary>The finish: a chequered line under a rainbow of the four run colours, crowned with stars.</summary>
 public sealed class FinishLook : Node
 {
-    private const float RoadWidth = 11.5f;
     private const int Tiles = 3;
 
     private static readonly Color Gold = Color.Hex(0xFFD54A);
@@ -13,9 +12,9 @@ public sealed class FinishLook : Node
         for (int i = 0; i < Theme.RunColors.Length; i++)
             Add(new Arch(6.4f + i * 0.9f, 9 + i * 0.9f, 0.6f) { Color = Theme.RunColors[i], LocalPosition = new(0, 0, i * 1.5f) });
 
-        const float tile = RoadWidth / Tiles;
+        const float tile = RoadLook.InnerWidth / Tiles;
         for (int i = 0; i < Tiles; i++)
-            Add(Looks.Decal("Line", "finish", new(tile, tile * 2), (i - 1) * tile, 0));
+            Add(Looks.Decal("Line", "finish", new(tile, tile * 2), (i - 1) * tile, 0)).SmoothsEdges = true;
 
         for (int side = -1; side <= 1; side++)
         {

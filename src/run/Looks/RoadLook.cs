@@ -20,6 +20,9 @@ public sealed class RoadLook : Ribbon
     /// <summary>The length of road that one repeat of the surface covers.</summary>
     public const float TileLength = 46;
 
+    /// <summary>The width between the lights of the two edges.</summary>
+    public const float InnerWidth = 10.9f;
+
     private const float RailRadius = 0.1f;
     private const float GlowRadius = 0.9f;
     private const float RailLift = 2;
