@@ -14,6 +14,9 @@ public sealed class Painter : IPainter, IDisposable
 
     public float PixelsPerUnit => viewport.PixelsPerUnit;
 
+    /// <inheritdoc cref="TextureCache.Bytes"/>
+    public long TextureBytes => textures.Bytes;
+
     public void Paint(Canvas canvas, Viewport target)
     {
         viewport = target;

@@ -1,3 +1,5 @@
+using Rgba = Raylib_cs.Color;
+
 namespace Tonelane.Desktop;
 
 /// <summary>Picture files to pixels and back.</summary>
@@ -6,10 +8,21 @@ internal static unsafe class Pictures
     /// <summary>A PNG or JPEG file as RGBA pixels, which the caller unloads; a damaged file gives one clear pixel.</summary>
     public static Image Decode(byte[] file)
     {
-        Image image = Raylib.LoadImageFromMemory(file is [0xFF, ..] ? ".jpg" : ".png", file);
-        if (!Raylib.IsImageValid(image))
-            return Raylib.GenImageColor(1, 1, Raylib_cs.Color.Blank);
+        Image image = Read(file);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        return image;
+    }
+
+    /// <summary>A PNG or JPEG file as pixels for the GPU, which the caller unloads. Works on any thread.</summary>
+    /// <remarks>Raylib's own conversions go through floats, and take longer than the decoding.</remarks>
+    public static Image DecodePremultiplied(byte[] file)
+    {
+        Image image = Read(file);
+        if (image.Format == PixelFormat.UncompressedR8G8B8)
+            return Widen(image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        foreach (ref Rgba pixel in new Span<Rgba>(image.Data, image.Width * image.Height))
+            pixel = new Rgba((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
         return image;
     }
 
@@ -23,5 +36,21 @@ internal static unsafe class Pictures
             Raylib.MemFree(file);
             return bytes;
         }
+    }
+
+    private static Image Read(byte[] file)
+    {
+        Image image = Raylib.LoadImageFromMemory(file is [0xFF, ..] ? ".jpg" : ".png", file);
+        return Raylib.IsImageValid(image) ? image : Raylib.GenImageColor(1, 1, Rgba.Blank);
+    }
+
+    private static Image Widen(Image opaque)
+    {
+        Image wide = Raylib.GenImageColor(opaque.Width, opaque.Height, Rgba.Black);
+        byte* source = (byte*)opaque.Data;
+        foreach (ref Rgba pixel in new Span<Rgba>(wide.Data, wide.Width * wide.Height))
+            (pixel.R, pixel.G, pixel.B) = (*source++, *source++, *source++);
+        Raylib.UnloadImage(opaque);
+        return wide;
     }
 }

@@ -19,12 +19,24 @@ internal sealed class TextureCache : IDisposable
         AdoptPlain(Texture.Black, Raylib_cs.Color.Black);
     }
 
-    public Texture2D Get(Texture texture, Sampling sampling = Sampling.Scaled)
+    /// <summary>The memory that the pictures take on the GPU.</summary>
+    public long Bytes => entries.Values.Sum(entry => entry.Gpu.Width * entry.Gpu.Height * 4L * (entry.Gpu.Mipmaps > 1 ? 4 : 3) / 3);
+
+    public Texture2D Get(Texture texture)
     {
         if (!entries.TryGetValue(texture, out Entry? entry))
-            entries[texture] = entry = new Entry(Load(texture, sampling), IsPinned: false);
+            entries[texture] = entry = Upload(Decode(texture), Sampling.Scaled);
         entry.LastDrawn = frame;
         return entry.Gpu;
+    }
+
+    public bool Has(Texture texture) => entries.ContainsKey(texture);
+
+    /// <summary>Loads several pictures, decoding them side by side.</summary>
+    public void Load(IReadOnlyDictionary<Texture, Sampling> wanted)
+    {
+        foreach ((Texture texture, Task<Image> image) in wanted.Keys.Select(key => (key, Task.Run(() => Decode(key)))).ToArray())
+            entries[texture] = Upload(image.Result, wanted[texture]);
     }
 
     /// <summary>Takes over a picture that cannot be loaded again; it stays until it is removed.</summary>
@@ -56,17 +68,17 @@ internal sealed class TextureCache : IDisposable
             Remove(texture);
     }
 
-    private static Texture2D Load(Texture texture, Sampling sampling)
+    private static Image Decode(Texture texture) => Pictures.DecodePremultiplied(texture.ReadFile() ?? []);
+
+    private static Entry Upload(Image image, Sampling sampling)
     {
-        Image image = Pictures.Decode(texture.ReadFile() ?? []);
-        Raylib.ImageAlphaPremultiply(ref image);
         Texture2D gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (sampling != Sampling.FullSize)
             Raylib.GenTextureMipmaps(ref gpu);
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(gpu, sampling == Sampling.Tiled ? TextureWrap.Repeat : TextureWrap.Clamp);
-        return gpu;
+        return new Entry(gpu, IsPinned: false);
     }
 
     private void AdoptPlain(Texture texture, Raylib_cs.Color color)

@@ -12,6 +12,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     /// <summary>Leaves OpenGL as the canvas needs it: blending, with no depth test.</summary>
     public void Paint(WorldFrame frame)
     {
+        LoadPictures(frame);
         foreach ((Shader shader, int projection, int fog) in programs)
         {
             Raylib.SetShaderValue(shader, projection, new Vector4(frame.Lens, DepthScale, DepthOffset), ShaderUniformDataType.Vec4);
@@ -24,7 +25,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         {
             if (batch.Shading != current)
                 Use((current = batch.Shading).Value);
-            Rlgl.EnableTexture(textures.Get(batch.Texture, SamplingFor(batch.Shading)).Id);
+            Rlgl.EnableTexture(textures.Get(batch.Texture).Id);
             quads.Draw(batch.FirstQuad, batch.QuadCount);
         }
         quads.End();
@@ -53,6 +54,18 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         Shading.Ground or Shading.Ball => Sampling.Tiled,
         _ => Sampling.Scaled,
     };
+
+    private void LoadPictures(WorldFrame frame)
+    {
+        Dictionary<Texture, Sampling>? wanted = null;
+        foreach (WorldBatch batch in frame.Batches)
+        {
+            if (!textures.Has(batch.Texture))
+                (wanted ??= [])[batch.Texture] = SamplingFor(batch.Shading);
+        }
+        if (wanted is not null)
+            textures.Load(wanted);
+    }
 
     private void Use(Shading shading)
     {
