@@ -60,7 +60,7 @@ public sealed class Runtime : IDisposable
         if (isPaused)
             return;
         float counted = MathF.Min(seconds, LongestFrame);
-        Audio.Account(seconds, counted);
+        Audio.BeginFrame(counted);
         Time.BeginFrame(counted);
         Input.BeginFrame();
         Scenes.LoadPending();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -11,6 +12,8 @@ public sealed unsafe class SoundCard : IAudioDevice, IDisposable
     private AudioStream stream;
 
     public bool IsPulling { get; private set; }
+
+    public double Seconds => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
     public void Play(Mixer mixer)
     {

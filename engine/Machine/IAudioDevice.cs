@@ -8,6 +8,9 @@ public interface IAudioDevice
     /// </summary>
     bool IsPulling { get; }
 
+    /// <summary>A steady clock that any thread may read.</summary>
+    double Seconds { get; }
+
     /// <summary>Decodes an MP3 or WAV file, on any thread; null when it is neither.</summary>
     AudioClip? Decode(byte[] file);
 }

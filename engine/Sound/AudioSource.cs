@@ -8,10 +8,18 @@ public sealed class AudioSource
     /// <summary>The part of a volume change made in each output frame; a sudden step would click.</summary>
     private const float VolumeGlide = 0.01f;
 
+    /// <summary>Sound that has strayed further than this from the game, in seconds, leaps back; less is eased away.</summary>
+    private const double LongestStray = 0.012;
+
+    /// <summary>The largest change of speed that eases it: five cents, which the ear does not notice.</summary>
+    private const double StrongestNudge = 0.003;
+
     private readonly Mixer mixer;
     private AudioClip? clip;
     private double cursor;
-    private double playedFrom;
+
+    /// <summary>For a source that keeps game time: where the card has got to, or null until it has joined in.</summary>
+    private double? mixedTo;
     private float heardVolume;
 
     internal AudioSource(Mixer mixer) => this.mixer = mixer;
@@ -27,6 +35,12 @@ public sealed class AudioSource
         }
     }
 
+    /// <summary>
+    /// For music: the position moves with the frames, and what is heard follows it through the card's delay, drift and
+    /// dropouts. The price is the first instant after a start, which is skipped.
+    /// </summary>
+    public bool KeepsGameTime { get; internal init; }
+
     public float Volume { get; set; } = 1;
 
     /// <summary>The playback rate, from 0 to 3.</summary>
@@ -40,19 +54,11 @@ public sealed class AudioSource
     /// <summary>Seconds into the clip; a value outside it is moved to its nearer end.</summary>
     public float Position
     {
-        get
-        {
-            lock (mixer.Gate)
-            {
-                double ahead = IsPlaying ? mixer.SecondsMixedAhead * Pitch : 0;
-                return clip is null ? 0 : (float)Math.Max(cursor / clip.SampleRate - ahead, Math.Min(playedFrom, cursor) / clip.SampleRate);
-            }
-        }
-
+        get => clip is null ? 0 : (float)(cursor / clip.SampleRate);
         set
         {
             lock (mixer.Gate)
-                playedFrom = cursor = clip is null ? 0 : Math.Clamp((double)value * clip.SampleRate, 0, clip.FrameCount - 1);
+                cursor = clip is null ? 0 : Math.Clamp((double)value * clip.SampleRate, 0, clip.FrameCount - 1);
         }
     }
 
@@ -61,48 +67,59 @@ public sealed class AudioSource
     {
         lock (mixer.Gate)
         {
-            if (IsPlaying || clip is null)
-                return;
-            (IsPlaying, playedFrom, heardVolume) = (true, cursor, Volume);
+            if (!IsPlaying && clip is not null)
+                (IsPlaying, mixedTo, heardVolume) = (true, null, Volume);
         }
     }
 
     public void Pause()
     {
         lock (mixer.Gate)
-        {
-            Position = Position;
             IsPlaying = false;
-        }
     }
 
-    internal void Skip(double seconds)
+    internal void Advance(double seconds)
+    {
+        if (IsPlaying && clip is not null)
+            MoveTo(cursor + seconds * Pitch * clip.SampleRate, clip);
+    }
+
+    /// <param name="heardAfter">The seconds from the start of the latest frame until this block will be heard.</param>
+    internal void MixInto(Span<Vector2> output, double heardAfter)
     {
         if (!IsPlaying || clip is null)
             return;
-        cursor = Math.Max(0, cursor + seconds * Pitch * clip.SampleRate);
-        Wrap(clip);
+        double rate = (double)Pitch * clip.SampleRate;
+        if (!KeepsGameTime)
+        {
+            MoveTo(Mix(output, clip, cursor, rate), clip);
+            return;
+        }
+
+        double due = Math.Max(0, cursor + heardAfter * rate);
+        double stray = (due - mixedTo) / rate ?? double.PositiveInfinity;
+        mixedTo = Math.Abs(stray) <= LongestStray
+            ? Mix(output, clip, mixedTo!.Value, rate * (1 + Math.Clamp(stray, -StrongestNudge, StrongestNudge)))
+            : Mix(output, clip, due, rate);
     }
 
-    internal void MixInto(Span<Vector2> output)
+    private double Mix(Span<Vector2> output, AudioClip playing, double from, double rate)
     {
-        if (clip is null)
-            return;
-        double stride = (double)Pitch * clip.SampleRate / Mixer.SampleRate;
-        for (int i = 0; i < output.Length && IsPlaying; i++)
+        for (int i = 0; i < output.Length && (Loop || from < playing.FrameCount); i++)
         {
             heardVolume += (Volume - heardVolume) * VolumeGlide;
-            output[i] += clip.Sample(cursor) * heardVolume;
-            cursor += stride;
-            Wrap(clip);
+            output[i] += playing.Sample(from < playing.FrameCount ? from : from % playing.FrameCount) * heardVolume;
+            from += rate / Mixer.SampleRate;
         }
+        return from;
     }
 
-    private void Wrap(AudioClip playing)
+    private void MoveTo(double frame, AudioClip playing)
     {
-        if (cursor < playing.FrameCount)
+        cursor = frame;
+        if (frame < playing.FrameCount)
             return;
-        cursor = Loop ? cursor % playing.FrameCount : 0;
-        IsPlaying = Loop;
+        (cursor, IsPlaying) = (Loop ? frame % playing.FrameCount : 0, Loop);
+        mixedTo -= frame - cursor;
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tonelane.Engine;
 
 /// <summary>Adds up the playing sources for the sound card, or keeps their time when there is none.</summary>
@@ -7,9 +5,18 @@ public sealed class Mixer(IAudioDevice device)
 {
     public const int SampleRate = 44100;
 
+    /// <summary>The usual seconds from mixing a sample to hearing it; cards do not tell their own.</summary>
+    public const double Latency = 0.02;
+
+    /// <summary>A card asks for blocks in uneven bursts; its pace is averaged over this many seconds.</summary>
+    private const double Settling = 0.4;
+
+    /// <summary>A block that is further off the pace than this follows a break, and sets a new one.</summary>
+    private const double LongestJitter = 0.1;
+
     private readonly List<AudioSource> sources = [];
-    private long filledAt;
-    private double filledSeconds;
+    private double frameAt;
+    private double nextHeardAt = double.NegativeInfinity;
 
     /// <summary>While it is set, every source is silent and keeps its place.</summary>
     public bool IsHeld { get; set; }
@@ -18,14 +25,12 @@ public sealed class Mixer(IAudioDevice device)
 
     internal bool IsSuspended { get; set; }
 
-    /// <summary>The card takes sound in blocks; this much of the latest ones has not been heard yet.</summary>
-    internal double SecondsMixedAhead => Math.Max(0, filledSeconds - Stopwatch.GetElapsedTime(filledAt).TotalSeconds);
-
-    public AudioSource CreateSource()
+    /// <param name="keepsGameTime">See <see cref="AudioSource.KeepsGameTime"/>.</param>
+    public AudioSource CreateSource(bool keepsGameTime = false)
     {
         lock (Gate)
         {
-            sources.Add(new AudioSource(this));
+            sources.Add(new AudioSource(this) { KeepsGameTime = keepsGameTime });
             return sources[^1];
         }
     }
@@ -54,25 +59,29 @@ public sealed class Mixer(IAudioDevice device)
         {
             if (IsSuspended || IsHeld)
                 return;
+            double length = (double)output.Length / SampleRate;
+            double expected = device.Seconds + Latency;
+            double jitter = expected - nextHeardAt;
+            nextHeardAt = Math.Abs(jitter) > LongestJitter ? expected : nextHeardAt + jitter * Math.Min(1, length / Settling);
             foreach (AudioSource source in sources)
-                source.MixInto(output);
-            filledSeconds = (double)output.Length / SampleRate;
-            filledAt = Stopwatch.GetTimestamp();
+                source.MixInto(output, nextHeardAt - frameAt);
+            nextHeardAt += length;
         }
         foreach (ref Vector2 frame in output)
             frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
     }
 
-    /// <summary>Leaves the sources exactly as far on as the frame moved the game, of the time that really passed.</summary>
-    internal void Account(float passed, float counted)
+    /// <summary>Moves on, by a frame's length, the sources that the card does not move.</summary>
+    internal void BeginFrame(float seconds)
     {
-        float skip = device.IsPulling ? counted - passed : counted;
-        if (skip == 0 || IsHeld)
-            return;
         lock (Gate)
         {
+            frameAt = device.Seconds;
             foreach (AudioSource source in sources)
-                source.Skip(skip);
+            {
+                if (source.KeepsGameTime || !device.IsPulling)
+                    source.Advance(seconds);
+            }
         }
     }
 }

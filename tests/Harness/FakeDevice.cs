@@ -26,6 +26,8 @@ public sealed class FakeDevice : IDevice, IAudioDevice
 
     public bool IsPulling { get; set; }
 
+    public double Seconds { get; set; }
+
     public void Browse(Uri address) => Browsed.Add(address);
 
     public byte[]? CaptureScreen(int scale) => Capture;

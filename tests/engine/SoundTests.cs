@@ -23,15 +23,37 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(Time.Now * pitch, music.Position, 1e-3);
     }
 
-    [Fact]
-    public void ACardThatPlayedOnThroughALongStallIsTakenBackToTheGame()
+    [Theory]
+    [InlineData(1.001, 0, 0)]
+    [InlineData(0.999, 0, 0)]
+    [InlineData(1, 0.06, 0)]
+    [InlineData(1, 0, 3)]
+    public void WhatIsHeardKeepsToTheGameThroughDriftDropoutsAndStalls(double cardSpeed, double dropout, float stall)
     {
+        // Each sample of this clip is its own time in milliseconds.
+        const int rate = 1000;
         engine.Machine.IsPulling = true;
-        AudioSource music = Playing(new AudioClip(60 * Mixer.SampleRate, Mixer.SampleRate), pitch: 1);
-        Audio.Fill(new Vector2[3 * Mixer.SampleRate]);
-        Audio.Fill([]);
-        engine.Frame(3);
-        Assert.Equal(Time.Now, music.Position, 1e-3);
+        AudioSource music = Audio.CreateSource(keepsGameTime: true);
+        music.Clip = new AudioClip(short.MaxValue, rate, 1, [.. Enumerable.Range(0, short.MaxValue).Select(i => (short)i)]);
+        music.Play();
+
+        var block = new Vector2[1024];
+        double pulledAt = 0;
+        double frameAt = 0;
+        for (int frame = 0; frame < 2500; frame++)
+        {
+            float length = frame == 1000 ? 0.01f + stall : 0.01f;
+            pulledAt += frame == 1000 ? dropout : 0;
+            for (; pulledAt < frameAt + length; pulledAt += block.Length / cardSpeed / Mixer.SampleRate)
+            {
+                engine.Machine.Seconds = pulledAt;
+                Audio.Fill(block);
+                if (frame is not (>= 1000 and < 1100))
+                    Assert.Equal(Time.Now + pulledAt - frameAt + Mixer.Latency, block[0].X * 32768.0 / rate, 0.013);
+            }
+            engine.Machine.Seconds = frameAt += length;
+            engine.Frame(length);
+        }
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class SuperpoweredSDK : Node
 
     public static SuperpoweredSDK Instance => Sole<SuperpoweredSDK>.Required;
 
-    public AudioSource audioSource { get; } = Audio.CreateSource();
+    public AudioSource audioSource { get; } = Audio.CreateSource(keepsGameTime: true);
 
     /// <summary>In seconds, as of the last <see cref="UpdateMusicLength"/>.</summary>
     public float musicLength { get; private set; }
