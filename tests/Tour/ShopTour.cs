@@ -1,0 +1,81 @@
+using static Tonelane.Tests.Shopping;
+
+namespace Tonelane.Tests;
+
+[Trait("Category", "Tour")]
+public sealed class ShopTour
+{
+    [Theory]
+    [InlineData(0, "coins")]
+    [InlineData(1, "diamonds")]
+    public void TreasureAndCurrencies(int diamonds, string mode)
+    {
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds).WithSave(save => save.SetTimeResetFreeDiamon());
+        File.Delete(game.CataloguePath);
+        game.InShop().Snap($"shop-treasure-{mode}");
+        Input.Wheel(Screen.Size / 2, -20);
+        game.Wait(1);
+        game.Snap($"shop-treasure-{mode}-end");
+
+        foreach (Currency currency in (Currency[])[Wallet.Premium.Currency, Currency.LIVE, Currency.NONE])
+        {
+            PremiumShop.Instance.Init(currency == Currency.NONE ? ShopType.FREE : ShopType.NONE, currency);
+            game.Wait(0.4f);
+            game.Snap($"shop-list-{mode}-{currency}");
+        }
+    }
+
+    [Fact]
+    public void BallsAndRoads()
+    {
+        using TestGame game = new TestGame().WithSave(save => save.UnlockBall(4)).InShop();
+        game.OpenTab("BtnBall");
+        foreach (int ball in (int[])[1, 2, 3, 4, 8])
+        {
+            game.TapTile(ShopManager.Instance!.ballShopTrans, ball);
+            game.Snap($"shop-ball-{ball}");
+        }
+        game.OpenTab("BtnRoad");
+        for (int road = 1; road <= 5; road++)
+        {
+            game.TapTile(ShopManager.Instance!.roadShopTrans, road);
+            game.Snap($"shop-road-{road}");
+        }
+    }
+
+    [Fact]
+    public void Translated()
+    {
+        using TestGame game = new TestGame().WithSave(save => save.SetTimeResetFreeGold()).InShop();
+        game.SnapTranslated("shop-words-treasure");
+        game.OpenTab("BtnBall");
+        game.TapTile(ShopManager.Instance!.ballShopTrans, 8);
+        game.SnapTranslated("shop-words-ball");
+        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
+        game.Wait(0.4f);
+        game.SnapTranslated("shop-words-lives");
+        game.Tap("PremiumShop/0.BtnClose");
+        UISupport.Instance.ShowPopup(UISupport.POPUP_REMOVE_ADS, 0);
+        game.Wait(0.5f);
+        game.SnapTranslated("shop-words-no-ads");
+    }
+
+    [Theory]
+    [InlineData("GOLD", "NONE")]
+    [InlineData("DIAMOND", "LIVE")]
+    [InlineData("LIVE24H", "BALL")]
+    [InlineData("VIP", "GOLD")]
+    [InlineData("VIP", "NONE")]
+    [InlineData("ROAD", "NONE")]
+    public void Sale(string earnType, string bonusType)
+    {
+        using TestGame game = new TestGame()
+            .Remote(RemoteKey.SpecialOffers, Json(Pack(("EarnType", earnType), ("BonusType", bonusType), ("Bonus", 25)))).AtHome();
+        game.Tap("BtnSale");
+        game.Wait(0.4f);
+        if (bonusType == "GOLD")
+            game.SnapTranslated("shop-words-sale");
+        else
+            game.Snap($"shop-sale-{earnType}-{bonusType}");
+    }
+}

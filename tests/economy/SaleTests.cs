@@ -1,0 +1,132 @@
+using static Tonelane.Tests.Shopping;
+
+namespace Tonelane.Tests;
+
+public sealed class SaleTests
+{
+    private static SaleShop Window => SaleShop.Instance!;
+
+    private static bool IsOffered => HomeController.Instance!.btnSale.Active;
+
+    [Fact]
+    public void ASaleOpensOnItsDateShowsItselfOnTheSecondVisitAndEnds()
+    {
+        using TestGame game = new TestGame().Remote(RemoteKey.GlobalSales, Json(Pack()));
+        game.Machine.Now = new DateTime(2026, 3, 9, 23, 58, 0);
+        game.AtHome();
+        Assert.False(IsOffered);
+
+        game.Machine.Now = new DateTime(2026, 3, 10, 8, 0, 0);
+        bool[] opensByItself = [false, true, false];
+        Assert.All(opensByItself, opens =>
+        {
+            game.AtHome(quiet: false);
+            Assert.Equal((true, opens), (IsOffered, Window.IsOpen));
+        });
+
+        game.AtHome().Tap("BtnSale");
+        Assert.Equal(("BIG SALE", "60", "$5", "$1.99"), (Window.title.Text, Window.salePercent.Text, Window.priceOld.Text, Window.priceNew.Text));
+        game.Machine.Now = new DateTime(2026, 3, 10, 23, 59, 55);
+        game.Wait(3);
+        Assert.True(Window.IsOpen);
+        game.Wait(5);
+        Assert.Equal((false, false), (Window.window.Active, IsOffered));
+    }
+
+    [Fact]
+    public void ASpecialOfferRunsForItsHoursFromTheFirstLaunchOfItsDay()
+    {
+        using TestGame game = new TestGame().Remote(
+            RemoteKey.SpecialOffers, Json(Pack(("LoginDay", 2), ("PackName", "First")), Pack(("LoginDay", 2), ("Hours", 9))));
+        game.AtHome();
+        Assert.False(IsOffered);
+
+        foreach ((double hour, string? pack) in ((double, string?)[])[(8, "First"), (12.95, "First"), (13.05, null), (32, null)])
+        {
+            game.Machine.Now = new DateTime(2026, 3, 14).AddHours(hour);
+            game.AtHome();
+            Assert.Equal((pack, pack is not null), (GSetting.saleItem?.PackName, IsOffered));
+        }
+    }
+
+    [Fact]
+    public void AnOfferThatFollowsAnEndedSaleHasItsOwnCountdown()
+    {
+        using TestGame game = new TestGame()
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("EndTime", "2026-03-10T12:00:30")))).Remote(RemoteKey.SpecialOffers, Json(Pack())).AtHome();
+        game.Until(() => !IsOffered, limit: 40);
+        game.Wait(2);
+        HomeController.Instance!.LoadSale();
+        game.Tap("BtnSale");
+        game.Wait(1.5f);
+
+        Assert.Equal("SPECIAL OFFER", Window.title.Text);
+        Assert.StartsWith("04 : 59", game.TextOf("SaleShop/Timer"));
+    }
+
+    [Theory]
+    [InlineData("GOLD", 100, 1100, 0)]
+    [InlineData("ROAD", 2, 1000, 1)]
+    [InlineData("ROAD", 1, 1000, 0)]
+    [InlineData("SONG", 1, 1000, 0)]
+    public void APackIsGrantedWithItsBonus(string bonusType, int bonus, int gold, int roadsBought)
+    {
+        using TestGame game = new TestGame()
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("BonusType", bonusType), ("Bonus", bonus)))).WithGold(0).AtHome();
+        game.Tap("BtnSale");
+        game.Tap("btnBuyNow");
+        game.Wait(2.5f);
+
+        Assert.Equal((gold, $"{gold}"), (TestGame.Player.Gold, UISupport.Instance.lbGold.Text));
+        Assert.Equal(roadsBought, AchievementData.GetInt(AchievementType.BUY_ROAD));
+        Assert.Contains("name=Spring", Assert.Single(game.Reported("buy_global_sale")));
+        Assert.False(Window.window.Active);
+    }
+
+    [Theory]
+    [InlineData("VIP")]
+    [InlineData("LIVE24H")]
+    public void APackThatHasBecomePointlessGivesWayToTheOffer(string earnType)
+    {
+        using TestGame game = new TestGame()
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("EarnType", earnType)), Pack())).Remote(RemoteKey.SpecialOffers, Json(Pack())).AtHome();
+        Assert.Equal(SaleType.GLOBAL_SALE, GSetting.saleType);
+        game.Tap("BtnSale");
+        game.Tap("btnBuyNow");
+        game.Wait(1);
+
+        Assert.Equal((true, SaleType.SPECIAL_OFFER), (TestGame.Player.isInfiniteLive(), GSetting.saleType));
+    }
+
+    [Fact]
+    public void MalformedPacksAreLeftOutAndCostNothingElse()
+    {
+        using TestGame game = new TestGame().WithGold(77)
+            .Remote(RemoteKey.GlobalSales, "[{")
+            .Remote(RemoteKey.SpecialOffers, Json(7, new { }, Pack(("EarnType", "Gold")), Pack(("Earn", "many")), Pack(("PackName", "Sound"))))
+            .AtHome();
+
+        Assert.Empty(GSetting.ListGlobalSale);
+        Assert.Equal(("Sound", 77), (Assert.Single(GSetting.ListSpecialOffer).PackName, TestGame.Player.Gold));
+    }
+
+    [Fact]
+    public void CountdownsShowTheirLargestUnits()
+    {
+        using TestGame game = new TestGame().Loaded();
+        (double Seconds, string Popup, string Button)[] cases =
+        [
+            (12 * 86_400, "12 : 00 : 00", "12 days"),
+            (90_061, "01 : 01 : 01", "1 day"),
+            (3725, "01 : 02 : 05", "01 : 02"),
+            (59, "00 : 00 : 59", "00 : 59"),
+            (0, Sales.TimeUp, "00 : 00"),
+            (-2, Sales.TimeUp, Sales.TimeUp),
+        ];
+        foreach ((double seconds, string popup, string button) in cases)
+        {
+            GSetting.saleItem = new SaleItem { EndCheck = PlayerData.Now + seconds + 0.5 };
+            Assert.Equal((popup, button), (TestGame.Player.GetSaleTimeString(true), TestGame.Player.GetSaleTimeString(false)));
+        }
+    }
+}

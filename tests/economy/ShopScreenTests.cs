@@ -1,0 +1,122 @@
+namespace Tonelane.Tests;
+
+public sealed class ShopScreenTests
+{
+    private static ShopManager Shop => ShopManager.Instance!;
+
+    [Theory]
+    [InlineData(99, 99, false)]
+    [InlineData(100, 1, true)]
+    public void APriceIsComparedWithItsFractionAndPaidWithout(int gold, int left, bool isBought)
+    {
+        using TestGame game = new TestGame().WithCatalogue("1,A,BALL,1,NONE,0,BALL", "2,B,BALL,2,GOLD,99.5,BALL").WithGold(gold).InShop();
+        game.OpenTab("BtnBall");
+        game.TapTile(Shop.ballShopTrans, 2);
+        game.Tap("BallShop/BtnUnlock");
+
+        Assert.Equal((left, isBought), (TestGame.Player.Gold, Cosmetic.Ball.IsOwned(2)));
+        Assert.Equal(isBought ? 1 : 0, AchievementData.GetInt(AchievementType.BUY_BALL));
+        Assert.Equal(isBought ? 1 : 0, game.Reported("item_buy").Count);
+        Assert.Equal((!isBought, isBought), (PremiumShop.Instance.IsOpen, Shop.btnBallSelect.Active));
+    }
+
+    [Fact]
+    public void EachKindOfBallShowsItsOneControlAndAnUnusedSelectionIsForgotten()
+    {
+        using TestGame game = new TestGame().WithSave(save => save.UnlockBall(4)).InShop();
+        game.OpenTab("BtnBall");
+        int[] balls = [1, 2, 3, 4, 8];
+        string[] controls = ["Selected", "BtnUnlock", "BtnUnlockADS", "BtnSelect", "Description"];
+
+        foreach ((int ball, string control) in balls.Zip(controls))
+        {
+            game.TapTile(Shop.ballShopTrans, ball);
+            Assert.Equal([control], controls.Where(name => game.Shows("BallShop/" + name)));
+        }
+
+        game.OpenTab("BtnRoad");
+        game.OpenTab("BtnBall");
+        Assert.Equal(1, Shop.ballShopTrans.selectedId);
+    }
+
+    [Fact]
+    public void ATabPressedDuringASlideIsOnlyReported()
+    {
+        using TestGame game = new TestGame().InShop();
+        game.Tap("TabBar/BtnRoad");
+        Assert.True(Shop.roadShopTrans.LocalPosition.X < 0);
+        game.Tap("TabBar/BtnBall");
+        game.Wait(0.5f);
+
+        Assert.Equal((false, true, false), (Shop.ballShopTrans.Active, Shop.roadShopTrans.Active, Shop.treasureShopTrans.Active));
+        Assert.Equal(Vector3.Zero, Shop.roadShopTrans.LocalPosition);
+        Assert.Contains(game.Logged, entry => entry.Contains("shop_ball"));
+    }
+
+    [Fact]
+    public void TheLastRoadIsReachedByDraggingTheStrip()
+    {
+        using TestGame game = new TestGame().InShop();
+        game.OpenTab("BtnRoad");
+        RoadTab roads = Shop.roadShopTrans;
+        Assert.Null(game.Aim(roads.Tiles[^1]));
+
+        game.Drag(roads.Tiles[3].ScreenPosition, roads.Tiles[1].ScreenPosition);
+        game.Wait(0.5f);
+        game.TapTile(roads, 5);
+        Assert.Equal((Widgets.UiAtlas.GetSprite("road_buy_4"), 0.5f), (roads.demoRoadItem.Sprite, roads.demoRoadItem.Alpha));
+    }
+
+    [Fact]
+    public void TreasureHasATitleWhereverTheNextCurrencyBegins()
+    {
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, 1).WithCatalogue(
+            "1,a,DIAMOND,1,USD,1,TREASURE", "2,b,DIAMOND,2,USD,2,TREASURE", "3,c,GOLD,3,USD,3,TREASURE", "4,d,GOLD,4,USD,4,TREASURE",
+            "5,e,LIVE,5,USD,5,TREASURE", "6,f,VIP,1,USD,6.5,TREASURE").InShop();
+        TreasureTab tab = Shop.treasureShopTrans;
+
+        Assert.Equal([747.5f, 117.5f, -512.5f], ((Widget[])[tab.titleDiamond, tab.titleGold, tab.titleLive]).Select(title => title.LocalPosition.Y));
+        Assert.Equal([540f, 325, -90, -305, -720], tab.allShopItem.Select(row => row.LocalPosition.Y));
+        Assert.Equal([true, false, true, false, false], tab.allShopItem.Select(row => row.Separator.Active));
+        Assert.Equal([1, 2, 1, 2, 1], tab.allShopItem.Select(row => row.flatEffectCount));
+        Assert.Equal("$6.5", tab.lbVIPPrice.Text);
+
+        game.Remote(RemoteKey.ActiveDiamond, 0).InShop();
+        Assert.Equal([3, 4, 5], Shop.treasureShopTrans.allShopItem.Select(row => row.itemInfor.Id));
+        Assert.False(Shop.treasureShopTrans.titleDiamond.Active);
+    }
+
+    [Fact]
+    public void VipIsGrantedOnceAndEndsTheAds()
+    {
+        using TestGame game = new TestGame().InShop();
+        game.Tap("BtnPayVIP");
+        game.Tap("BtnPayVIP");
+
+        Assert.Equal((true, false), (TestGame.Player.IsVIP, TestGame.Player.IsAdsOn));
+        Assert.Equal(0.5f, Shop.treasureShopTrans.btnPayVIP.Opacity);
+        Assert.Single(game.Reported("item_buy"));
+    }
+
+    [Fact]
+    public void AReusedRowShowsNothingOfItsLastItem()
+    {
+        using TestGame game = new TestGame().InShop();
+        ShopObject row = Shop.treasureShopTrans.allShopItem[1];
+        row.Init(new ShopItem { EarnType = Currency.NOADS, PriceType = Currency.AV });
+
+        Assert.Equal(("NO ADS", ""), (row.earn.Text, row.earnType.Text));
+        Assert.False(row.btnPay.Active || row.btnPayUSD.Active || row.btnPayADS.Active);
+    }
+
+    [Fact]
+    public void TheRemoveAdsOfferSwitchesAdsOff()
+    {
+        using TestGame game = new TestGame().WithSave(save => save.SetADSOn(true)).AtHome();
+        UISupport.Instance.ShowPopup(UISupport.POPUP_REMOVE_ADS, 0);
+        game.Tap("4.BtnBuyNow");
+        game.Until(() => RemoveADS.instance is null);
+
+        Assert.False(TestGame.Player.IsAdsOn);
+    }
+}
