@@ -86,6 +86,8 @@ public sealed class Painter : IPainter, IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
+        // Raylib skips a mode that it believes to be set, and goes on believing it in a second window of the same process.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableScissorTest();
         clip = default;

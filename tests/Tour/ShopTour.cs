@@ -11,7 +11,6 @@ public sealed class ShopTour
     public void TreasureAndCurrencies(int diamonds, string mode)
     {
         using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds).WithSave(save => save.SetTimeResetFreeDiamon());
-        File.Delete(game.CataloguePath);
         game.InShop().Snap($"shop-treasure-{mode}");
         Input.Wheel(Screen.Size / 2, -20);
         game.Wait(1);

@@ -11,10 +11,11 @@ public static class Shopping
     {
         public string CataloguePath => Path.Combine(game.Folder, GSetting.SHOP_CONFIG_FILE);
 
+        /// <summary>Stores a catalogue, and sees to it that no download replaces it.</summary>
         public TestGame WithCatalogue(params string[] rows)
         {
             File.WriteAllText(game.CataloguePath, CatalogueHeader + string.Concat(rows.Select(row => row + "\n")));
-            return game;
+            return game.Remote(RemoteKey.ShopConfigPath, new Uri(Path.Combine(game.Folder, "absent.csv")).AbsoluteUri);
         }
 
         public TestGame WithGold(int gold) => game.WithSave(save => save.SetIntValue(SaveKey.Gold, gold));

@@ -75,7 +75,7 @@ public sealed partial class SaleShop
         }
         if (isVip)
             earnType.At(-155, 0).SetScale(0.7f);
-        earn.FontSize = isVip ? 30 : 40;
+        earn.FontSize = !isVip ? 40 : hasBonus ? 21 : 32;
         earn.SetScale(isAmount ? 1.3f : 1);
     }
 }

@@ -50,7 +50,7 @@ public abstract class ShopTile : Button
 public sealed class BallShopObject : ShopTile
 {
     public BallShopObject() =>
-        this.With(Widgets.Card("Card", Width, Width), imgBorder.Stretched(2, 2), imgItem.Sized(150, 150).At(0, -4), lockObj);
+        this.With(Widgets.Card("Card", Width, Width), imgBorder.Stretched(2, 2), imgItem.Sized(160, 160).At(0, -6), lockObj);
 
     protected override string PictureName => $"ball_{itemId}";
 
