@@ -91,7 +91,9 @@ public sealed class Runtime : IDisposable
     private static void Step()
     {
         Input.BeginStep();
+        Scenes.Contacts.BeginStep();
         Scenes.Step();
+        Scenes.Contacts.Report();
         Scenes.Routines.Resume(Phase.Step);
     }
 }

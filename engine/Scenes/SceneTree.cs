@@ -21,6 +21,8 @@ public sealed class SceneTree
 
     internal Scheduler Routines { get; } = new();
 
+    internal Contacts Contacts { get; } = new();
+
     internal long StepCount { get; private set; }
 
     /// <summary>Names a scene; its builder adds the scene's nodes.</summary>
