@@ -20,8 +20,11 @@ public sealed class InputState
     /// <summary>Where the latest press began.</summary>
     public Vector2 PressPosition { get; private set; }
 
+    /// <summary>The widget that took the latest press.</summary>
+    public Widget? PressTarget { get; internal set; }
+
     /// <summary>True when the latest press landed on a widget that takes the pointer, such as a button or a popup.</summary>
-    public bool PressHitInterface { get; internal set; }
+    public bool PressHitInterface => PressTarget is not null;
 
     public bool BackPressed { get; private set; }
 

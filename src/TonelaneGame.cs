@@ -30,6 +30,7 @@ public static class TonelaneGame
         Scenes.Add(new LocalizationManager());
         Scenes.Add(new GameTime());
         Scenes.Add(new PrefabSupport());
+        Scenes.Add(new GameSupport());
         Scenes.Add(new PlayerData());
         Scenes.Add(new AchievementData());
         Scenes.Add(new SuperpoweredSDK());

@@ -34,7 +34,7 @@ public sealed partial class Canvas
     private void Press(Vector2 position)
     {
         Widget? hit = HitTest(position);
-        Input.PressHitInterface = hit is not null;
+        Input.PressTarget = hit;
         scrolled = Acting<ScrollView>(hit);
         isDragging = scrolled?.Grab() ?? false;
         Hold(isDragging ? null : Acting<Button>(hit as Button));

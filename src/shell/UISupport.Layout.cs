@@ -71,7 +71,8 @@ public sealed partial class UISupport
         new Image(name, Texture.White) { Color = Theme.Ground, TakesPointer = true }
             .Stretched().With(children).OnLayer(Layers.Loading).Hidden();
 
-    private static Image Lesson(string picture, string key, Color accent) => Widgets.Card(
+    /// <summary>One rule of the game, in a picture and in words.</summary>
+    internal static Image Lesson(string picture, string key, Color accent) => Widgets.Card(
         picture,
         940,
         400,

@@ -9,7 +9,8 @@ public sealed class CounterBar : Image
         (Color, Radius) = (Theme.Well, float.MaxValue);
         this.Sized(220, 80).With(
             Widgets.Rim("Rim", Theme.Rim, float.MaxValue),
-            Icon = Widgets.Icon("Icon", sprite, 88).At(-72, 0).With(Animation = new Sparkles("Animation", Widgets.UiAtlas.GetSprite("sparkle"))),
+            Icon = Widgets.Icon("Icon", sprite, 88).At(-72, 0)
+                .With(Animation = new Sparkles("Animation", Widgets.UiAtlas.GetSprite("sparkle"))),
             Value = Widgets.Value("Value", 48, 120).At(34, 0));
         Value.Text = "0";
     }

@@ -24,6 +24,13 @@ public static class TrapString
         return groups;
     }
 
+    /// <summary>The times of the markers that do not sound together with the note before them.</summary>
+    public static float[] BreakTimes(List<NoteData> easy) =>
+    [
+        .. easy.Where((note, i) => note.stringIndex == Marker && (i == 0 || !Track.Approximately(easy[i - 1].timeAppear, note.timeAppear)))
+            .Select(note => note.timeAppear),
+    ];
+
     public static (float Time, int[] Codes) Parse(string trap)
     {
         string[] fields = trap.Split(Separator);

@@ -1,0 +1,116 @@
+namespace Tonelane.Run;
+
+// What it means to touch each thing on the road.
+public sealed partial class BallController
+{
+    private const float FinishFadeTime = 1;
+    private const float NoteLingerTime = 1;
+
+    public void Earn()
+    {
+        Game.AddScore(1);
+        earnEffect.Play(currColor);
+    }
+
+    /// <param name="target">The ball that was hit; it shatters too.</param>
+    public void Die(Node target)
+    {
+        SoundManager.instance.Play(SoundKey.DIE);
+        Vibration.For(RemoteKey.ActiveVibrateDie, RemoteKey.DieVibrateTime);
+        tranUVFake.Active = collider.Active = false;
+        After(0, () =>
+        {
+            target.Active = ball.Active = shadow.Active = false;
+            (target.Parent as LoneBall)?.shadow.Active = false;
+            dieEffect.Play(currColor);
+        });
+    }
+
+    private void OnTouch(Node other)
+    {
+        switch (other)
+        {
+            // A moving ball that slides into a paused run counts for nothing.
+            case BallBasic { Tag: Tags.ColorBall } roadBall when Game.isPlaying:
+                TouchBall(roadBall);
+                break;
+            case { Tag: Tags.ColorGate or Tags.WhiteGate }:
+                BlockJump();
+                Vibration.For(RemoteKey.ActiveVibrateJump, RemoteKey.EarnVibrateTime);
+                if (other is ColorGate gate)
+                    SetColor(gate.point.listColor[0]);
+                break;
+            case { Tag: Tags.Gold, Parent: GoldItem }:
+                earnGoldEffect.Play();
+                Game.AddGold(1);
+                other.Active = false;
+                break;
+            case { Tag: Tags.MissStaticTracker or Tags.MissMoveTracker, Parent: LoneBall { isFakeBall: false, isEarn: false } }:
+                Game.combo = 0;
+                Game.ShowScoreStatus(GameController.MissWord);
+                break;
+            case { Tag: Tags.Mistery, Parent: MisteryBox box }:
+                box.explore.Play();
+                box.boxTrans.Active = Game.misteryBox[box.boxId] = false;
+                Game.AddMistery(1);
+                break;
+            case { Tag: Tags.EndGameObj } when GSetting.IsDisableEndlessMode:
+                Game.PlayEndGameEffect();
+                Game.FadeEndGame(0, FinishFadeTime);
+                break;
+            case { Tag: Tags.NoteEvent }:
+                Road.allNotes.Remove(other);
+                (other.Find("Explore") as Particles)?.Play();
+                After(NoteLingerTime, other.Destroy);
+                Game.AddNote();
+                break;
+            case { Name: FinishGate.ApproachName }:
+                Game.gateEndGame.IsCelebrating = true;
+                break;
+        }
+    }
+
+    private void TouchBall(BallBasic other)
+    {
+        HintedObject? holder = other.Closest<HintedObject>();
+        if (other.PaletteIndex == ball.PaletteIndex)
+        {
+            Take(other, holder);
+        }
+        else if (!GSetting.IsGodMode && !isUndead && !Game.IsTryOver)
+        {
+            Die(other);
+            Game.ShowEndGame();
+            ReportFailure(holder);
+        }
+    }
+
+    private void Take(BallBasic other, HintedObject? holder)
+    {
+        other.Active = false;
+        if (holder is LoneBall lone)
+            (lone.isEarn, lone.shadow.Active) = (true, false);
+        if (holder is not null)
+        {
+            Road.CreateBallExplore(holder.point, other.LocalPosition, currColor);
+            holder.DisableArrow();
+        }
+        Vibration.For(RemoteKey.ActiveVibrateEarn, RemoteKey.EarnVibrateTime);
+        Earn();
+    }
+
+    private static void ReportFailure(RoadObject? holder)
+    {
+        string? obstacle = holder switch
+        {
+            StaticBall => "static-fake-ball",
+            MoveBall => "move-fake-ball",
+            ColorBallTrap => holder.point.isFourBall ? "four-ball" : "three-ball",
+            _ => null,
+        };
+        if (obstacle is null || GSetting.SelectedSong is not { } song)
+            return;
+        AnalyticHelper.Song_Fail(
+            song, Game.comboMax, Game.misteryCount, Road.GetProgress(), Game.totalScore, Game.GetStar(), Game.totalGold, obstacle);
+    }
+}

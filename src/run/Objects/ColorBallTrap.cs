@@ -1,0 +1,64 @@
+namespace Tonelane.Run;
+
+/// <summary>A row of balls across the road, one on each lane and each of another colour. One is the player's.</summary>
+public sealed class ColorBallTrap : HintedObject
+{
+    private const float ExtraShadow = 0.2f;
+
+    private readonly BallBasic[] balls = new BallBasic[4];
+    private readonly Sprite[] shadows = new Sprite[4];
+
+    public ColorBallTrap()
+    {
+        Node body = Add(new Node("Body") { LocalPosition = new(0, BallBasic.RestHeight, 0) });
+        for (int i = 0; i < balls.Length; i++)
+        {
+            balls[i] = CreateBall(body).Named($"Ball_{i}");
+            shadows[i] = CreateShadow(balls[i]);
+        }
+    }
+
+    /// <summary>From left to right; on three lanes the last is hidden.</summary>
+    public IReadOnlyList<BallBasic> Balls => balls;
+
+    public ColorBallTrap Init()
+    {
+        for (int line = 0; line < balls.Length; line++)
+        {
+            balls[line].Active = Track.LaneOffset(line, point.isFourBall) is not null;
+            balls[line].collider.Size = point.isFourBall ? new(2.5f, 1.4f, 1.4f) : new(2.5f, 1.8f, 1.8f);
+            PutOnLane(balls[line], line);
+        }
+        return this;
+    }
+
+    /// <summary>Gives the ball on a lane the zone's first colour, and the others the rest from left to right.</summary>
+    public ColorBallTrap SetLineColor(int line)
+    {
+        int real = line is >= 0 and < 4 ? line : 0;
+        for (int i = 0; i < balls.Length; i++)
+        {
+            Color color = point.listColor[i == real ? 0 : i < real ? i + 1 : i];
+            balls[i].Show(color, PrefabSupport.Instance.sprBallF);
+            shadows[i].Color = color.WithAlpha(GSetting.ShadownAlpha + ExtraShadow);
+        }
+        PointArrowAt(balls[real]);
+        return this;
+    }
+
+    private static BallBasic CreateBall(Node parent)
+    {
+        BallBasic ball = parent.Add(PrefabSupport.Instance.ballPrefab.Copy());
+        (ball.Tag, ball.LocalRotation) = (Tags.ColorBall, BallBasic.Frontal);
+        return ball;
+    }
+
+    // The ball is turned a quarter, so its x axis points back along the road.
+    private static Sprite CreateShadow(Node parent)
+    {
+        Sprite shadow = parent.Add(PrefabSupport.Instance.shadowPrefab.Copy());
+        shadow.LocalPosition = new Vector3(1.25f, Looks.RoadClearance - BallBasic.RestHeight, 0);
+        shadow.Size = new Vector2(shadow.Size.Y, shadow.Size.X);
+        return shadow;
+    }
+}
