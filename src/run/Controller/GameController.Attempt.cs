@@ -54,7 +54,7 @@ public sealed partial class GameController
         (combo, comboMax, continuePlayCount) = (0, 0, 0);
         ResetValue();
         ResetObject();
-        SuperpoweredSDK.instance.SetPosition(0, true);
+        SuperpoweredSDK.Instance.SetPosition(0, true);
         misteryBox = [.. misteryBoxBackup];
         Road.Replay();
         EndGame.Instance?.showAdsCount = 0;

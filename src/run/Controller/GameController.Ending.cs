@@ -22,7 +22,7 @@ public sealed partial class GameController
     public void ShowEndGame()
     {
         EndAttempt();
-        SuperpoweredSDK.instance.SmoothStop(MusicFadeTime, true);
+        SuperpoweredSDK.Instance.SmoothStop(MusicFadeTime, true);
         attempt.After(GSetting.IsRelease ? 1 : 2, MayContinue() ? OfferContinue : OpenResults);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GameController
     public void ShowEndTryMusicEvent()
     {
         GSetting.IsGodMode = IsTryOver = true;
-        SuperpoweredSDK.instance.SmoothStop(TryMusicFadeTime, false);
+        SuperpoweredSDK.Instance.SmoothStop(TryMusicFadeTime, false);
         UISupport.Instance.ShowPopup(UISupport.POPUP_NOTE_EVENT_TRY, 0);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class GameController
         (fadeEndGameEffect.Active, fadeEndGameEffect.Alpha) = (true, 0);
         yield return OverPlayTime(timer, t => fadeEndGameEffect.Alpha = t);
         EndAttempt();
-        SuperpoweredSDK music = SuperpoweredSDK.instance;
+        SuperpoweredSDK music = SuperpoweredSDK.Instance;
         if (music.IsPlaying() && music.GetVolume() != 0)
             music.SmoothStop(MusicFadeTime, true);
         OpenResults();

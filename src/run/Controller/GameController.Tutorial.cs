@@ -59,8 +59,8 @@ public sealed partial class GameController
     private void ReleaseTouch()
     {
         isPlaying = false;
-        musicTimer = SuperpoweredSDK.instance.GetPosition();
-        SuperpoweredSDK.instance.SmoothStop(0, true);
+        musicTimer = SuperpoweredSDK.Instance.GetPosition();
+        SuperpoweredSDK.Instance.SmoothStop(0, true);
         Road.StopRun();
         objPause.Active = true;
         aniPause.Fade(0, 1, TouchTipFadeTime);
@@ -70,7 +70,7 @@ public sealed partial class GameController
     private void Resume()
     {
         objPause.Active = false;
-        SuperpoweredSDK.instance.SetPosition(musicTimer, true);
+        SuperpoweredSDK.Instance.SetPosition(musicTimer, true);
         Play();
         AnalyticHelper.WrongTouchPlay();
     }

@@ -94,7 +94,7 @@ public sealed partial class GameController : Widget
         view.HasFog = !GSetting.IsActiveCgRecord;
         view.FogEnd = RemoteCfg.GetInt(RemoteKey.FogEndDistance);
         Sole<SongController>.Required.OnLoadResourceDone(song.Path.Replace(".mp3", ""));
-        SuperpoweredSDK.instance.SetVolume(song.Volume / 100f);
+        SuperpoweredSDK.Instance.SetVolume(song.Volume / 100f);
         Log.Info("Volume: " + song.Volume);
     }
 
@@ -133,7 +133,7 @@ public sealed partial class GameController : Widget
         // Music that was fading out at the song's end does not come back after a pause.
         bool hasMusic = !Road.IsEnding;
         if (hasMusic)
-            SuperpoweredSDK.instance.SmoothPlay(MusicFadeTime);
+            SuperpoweredSDK.Instance.SmoothPlay(MusicFadeTime);
         yield return null;
         isPlaying = true;
         Road.StartRun();
@@ -143,6 +143,6 @@ public sealed partial class GameController : Widget
         // will lead it as often as it trails it.
         float lead = (Time.StepFraction - 0.5f) * Clock.Step * Road.SpeedFactor;
         if (hasMusic)
-            SuperpoweredSDK.instance.SetPosition(MathF.Max(0, Road.SongTime + lead), false);
+            SuperpoweredSDK.Instance.SetPosition(MathF.Max(0, Road.SongTime + lead), false);
     }
 }

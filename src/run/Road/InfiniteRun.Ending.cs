@@ -42,7 +42,7 @@ public sealed partial class InfiniteRun
 
     private IEnumerator _EndRoad()
     {
-        SuperpoweredSDK.instance.SmoothStop(MusicFadeTime, true);
+        SuperpoweredSDK.Instance.SmoothStop(MusicFadeTime, true);
         game.CameraEndGame(PullBackTime);
         yield return SlowDown(SlowDownTime);
     }
@@ -51,7 +51,7 @@ public sealed partial class InfiniteRun
     {
         float sec = speedDefault / Controller.Speed;
         Log.Info("Rate - " + sec);
-        SuperpoweredSDK.instance.SmoothStop(sec, true);
+        SuperpoweredSDK.Instance.SmoothStop(sec, true);
         game.CameraEndGame(sec * RoundPullBackTime);
         game.RunInAttempt(_NextRound(sec * RoundCoverDelay));
         yield return SlowDown(sec * RoundSlowDownTime);
@@ -88,8 +88,8 @@ public sealed partial class InfiniteRun
         RestartSong();
         yield return Wait.Seconds(RoundBreakTime);
 
-        SuperpoweredSDK.instance.SetSpeed(SpeedFactor);
-        SuperpoweredSDK.instance.SetPosition(0, true);
+        SuperpoweredSDK.Instance.SetSpeed(SpeedFactor);
+        SuperpoweredSDK.Instance.SetPosition(0, true);
         game.SetupMainCamera();
         yield return Tween.Over(CoverFadeTime, t => roundSupport.Alpha = 1 - t);
         roundSupport.Active = false;

@@ -32,7 +32,7 @@ public sealed partial class InfiniteRun
             RestartSegment();
         else
             RestartSong();
-        SuperpoweredSDK.instance.SetPosition(SongTime, true);
+        SuperpoweredSDK.Instance.SetPosition(SongTime, true);
         game.PrepareGamePlayDone();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class InfiniteRun : Node
     {
         (loadedObstascleId, clock, currSpeedStep) = (-1, 0, 0);
         Controller.Speed = speedDefault;
-        SuperpoweredSDK.instance.SetSpeed(1);
+        SuperpoweredSDK.Instance.SetSpeed(1);
     }
 
     protected override void OnCreate()
