@@ -1,0 +1,137 @@
+using System.Security.Cryptography;
+using static Tonelane.Songs.BinaryContentHelper;
+using static Tonelane.Tests.Charts;
+
+namespace Tonelane.Tests;
+
+public sealed class ContentReaderTests
+{
+    public static TheoryData<string, byte[]> Unreadable => new()
+    {
+        { "Not a valid midi file!", [.. "RIFF"u8, 0, 0, 0, 6, 0, 1, 0, 0, 0, 96] },
+        { "Invalid track!", [.. Midi([], [])[..^8], .. "MTrx"u8, 0, 0, 0, 0] },
+        { "Invalid Var Int", Midi([], [0x81, 0x81, 0x81, 0x81, 0, 0x90, 72, 1]) },
+        { "The data ends too early.", Midi([], [0, 0x90, 72]) },
+        { "The data ends too early.", [.. Midi([], [])[..^4], 0x7F, 0xFF, 0xFF, 0xFF] },
+        { "The data ends too early.", [.. Midi([], [])[..^4], 0xFF, 0xFF, 0xFF, 0xFF] },
+        { "A track begins without a status byte.", Midi([], [0, 72, 100]) },
+        { "The division is 0.", Midi(0x8000, [], Note(0, 72)) },
+        { "The tempo is 0.", Midi(Tempo(0), Note(0, 72)) },
+        { "A note lies beyond the longest song that can be played.", Midi([], [.. Note(0, 72), .. Note(0x0FFFFFFF, 72)]) },
+        { "A chart needs at least two tracks.", Midi(Note(0, 72)) },
+    };
+
+    [Theory]
+    [InlineData(Difficulty.SuperEasy, new[] { 60, 64 })]
+    [InlineData(Difficulty.Easy, new[] { 65, 72, 89, 103 })]
+    [InlineData(Difficulty.Normal, new[] { 84, 88 })]
+    [InlineData(Difficulty.Advanced, new[] { 96, 102 })]
+    public void EachDifficultyGetsItsBandAndEasyGetsTheRest(Difficulty difficulty, int[] expected)
+    {
+        byte[] keys = [60, 64, 65, 72, 84, 88, 89, 96, 102, 103, 120];
+        List<NoteData> notes = Read(Midi([], [.. keys.SelectMany(key => Note(0, key))]), difficulty);
+
+        Assert.Equal(
+            expected.Select((key, order) => (key, key % 12, order)),
+            notes.Select(note => (note.nodeID, note.stringIndex, note.noteOrder)));
+    }
+
+    [Fact]
+    public void NotesPairLastOpenedFirstClosedAndComeInTheOrderOfTheirEnds()
+    {
+        // A stray end, two starts of one key, and then their ends on another track and channel.
+        byte[] starts = [.. Off(0, 72), .. On(200, 72), .. On(200, 72)];
+        byte[] ends = [.. Number(486), 0x93, 72, 0, 1, 72, 0];
+
+        Assert.Equal(
+            [(2, 0, NoteDataType.Single), (1, 1.435, NoteDataType.Multi)],
+            Read(Midi(starts, ends)).Select(note => (Math.Round(note.timeAppear, 4), Math.Round(note.duration, 4), note.type)));
+        Assert.Equal(NoteDataType.Multi, Read(Midi([], Note(0, 72, ticks: 87))).Single().type);
+    }
+
+    [Fact]
+    public void ARunningStatusGoesOnStartingNotesAfterOneWithNoVelocity() =>
+        Assert.Equal([72, 73], Read(Midi([], [0, 0x90, 72, 100, 5, 72, 0, 5, 73, 100, 5, 73, 0])).Select(note => note.nodeID));
+
+    [Fact]
+    public void TheFirstTempoOfAnyTrackTimesTheWholeSong() => Assert.Equal(
+        3,
+        Read(Midi(0x8000 | Division, [], [.. Tempo(1_000_000), .. Tempo(250_000), .. Note(300, 72)])).Single().timeAppear,
+        precision: 4);
+
+    [Fact]
+    public void OtherEventsAreReadAndMergedByTime()
+    {
+        byte[] name = [.. Enumerable.Repeat((byte)'n', 200)];
+        byte[] first = [0, 0xFF, 0x03, .. Number(name.Length), .. name, 0, 0xFF, 0x60, 2, 1, 2, 7, 0xC9, 30];
+        byte[] second = [0, 0xF0, 2, 1, 0xF7, 3, 0xC0, 5, 0, 0xE0, 0, 64, 0, 0xD0, 9, 4, 0xB1, 7, 99, .. Note(1, 72)];
+        var file = new BinaryContentFile(Midi(first, second));
+        BinaryContentTrack merged = file.CombinedTrack!;
+
+        Assert.Equal(200, file.tracks[0].trackName!.Length);
+        Assert.Equal([0, 5], merged.programs);
+        Assert.Equal([0, 30], merged.drumPrograms);
+        Assert.Equal([0, 0, 0, 3, 0, 0, 4, 0, 1, 10], merged.midiEvents.Select(each => (int)each.sampleTime));
+        Assert.Equal([(byte)1, (byte)7, (byte)99, null, null], merged.midiEvents[7].Parameters);
+        Assert.Equal([5, 30], Programs(isRequireOriginal: false));
+        Assert.Equal([30, 5], Programs(isRequireOriginal: true));
+
+        IEnumerable<int> Programs(bool isRequireOriginal) => file
+            .getAllMidiEventsofType(MidiChannelEvent.Program_Change, MidiMetaEvent.None, isRequireOriginal)
+            .Select(each => (int)each.parameter1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AnUnreadableFileFailsWithItsReason(string reason, byte[] midi) =>
+        Assert.Equal(reason, Assert.Throws<InvalidDataException>(() => Read(midi)).GetBaseException().Message);
+
+    [Fact]
+    public void ADamagedContentFileGivesNotesOrACleanFailure()
+    {
+        using var game = new TestGame().Launch();
+        byte[] content = Shipped("Neon_Mile.bin");
+        byte[] midi = CryptoHelper.DeCryptContentFile(content);
+        var dice = new Random(4);
+        (int read, int refused) = (0, 0);
+
+        for (int round = 0; round < 1500; round++)
+        {
+            byte[] damaged = round % 3 == 0 ? Damage(content, dice) : Encipher(Damage(midi, dice));
+            try
+            {
+                NoteGeneration.LoadFileContent(damaged, Difficulty.Easy, Check, _ => refused++);
+            }
+            catch (Exception exception) when (exception is InvalidDataException or CryptographicException)
+            {
+                refused++;
+            }
+        }
+
+        Assert.Equal(1500, read + refused);
+        Assert.True(read > 100 && refused > 100, $"{read} were read and {refused} refused");
+
+        void Check(List<NoteData> notes)
+        {
+            read++;
+            Assert.All(notes, note => Assert.InRange(note.timeAppear + note.duration, 0, ContentNoteGenerator.LongestSongSeconds));
+        }
+    }
+
+    private static byte[] Damage(byte[] file, Random dice)
+    {
+        byte[] copy = file[..(dice.Next(8) == 0 ? dice.Next(1, file.Length) : file.Length)];
+
+        // The header and the tempo are a few bytes of the file, but have the most say.
+        for (int hits = dice.Next(1, 4); hits > 0; hits--)
+            copy[dice.Next(dice.Next(3) == 0 ? Math.Min(48, copy.Length) : copy.Length)] = (byte)(dice.Next(4) == 0 ? 0 : dice.Next(256));
+        return copy;
+    }
+
+    private static List<NoteData> Read(byte[] midi, Difficulty difficulty = Difficulty.Easy)
+    {
+        List<NoteData> notes = [];
+        ContentNoteGenerator.GenerateNotes(midi, difficulty, null, done => notes = done, Assert.Fail);
+        return notes;
+    }
+}

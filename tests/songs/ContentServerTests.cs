@@ -1,0 +1,130 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using static Tonelane.Tests.Charts;
+using static Tonelane.Tests.SongSteps;
+using Mishap = Tonelane.Tests.LoopbackServer.Mishap;
+
+namespace Tonelane.Tests;
+
+public sealed class ContentServerTests : IDisposable
+{
+    private const string Password = "s3cr3t";
+    private const string Listing = "/api/objects?folder=test-folder";
+
+    private readonly LoopbackServer server = new();
+    private readonly TestGame game = new();
+    private readonly List<QvoInfoWithContentResult> answers = [];
+
+    public ContentServerTests() => game
+        .WithSave()
+        .Setting("contentServerBase", server.Address)
+        .Setting("contentServerPassword", Password)
+        .Setting("contentFolderKey", FolderKey);
+
+    private static string FolderKey
+    {
+        get
+        {
+            using var aes = Aes.Create();
+            aes.Key = Encoding.UTF8.GetBytes(Password.PadRight(16, '\0'));
+            return Convert.ToBase64String(aes.EncryptCbc("test-folder"u8, aes.Key));
+        }
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData(QvoContentSortingType.SortByLastUpdate, "Solo//solo.encrypted Title/Artist/Title-Artist_2.bin alpha//alpha.bin")]
+    [InlineData(QvoContentSortingType.SortByName, "alpha//alpha.bin Solo//solo.encrypted Title/Artist/Title-Artist_2.bin")]
+    public void MusicIsPairedWithItsContentAndSorted(QvoContentSortingType order, string expected)
+    {
+        List(
+            "f/alpha.mp3", "f/Title-Artist.MP3", "f/Solo.mp3", "f/lonely.mp3", "f/a|b.mp3",
+            "f/a|b.bin", "f/alpha.bin", "f/solo.encrypted", "f/Title-Artist_2.bin");
+        Ask(FolderKey, order);
+
+        Assert.Equal(
+            expected.Split(' '),
+            Answer().linkData!.Select(song => $"{song.songName}/{song.singer}/{Path.GetFileName(song.urlContent)}"));
+    }
+
+    [Theory]
+    [InlineData("[]", 3, QvoContentResultCode.Success)]
+    [InlineData("[]", 4, QvoContentResultCode.DownloadFailed)]
+    [InlineData("<html>", 3, QvoContentResultCode.ServerDataEmpty)]
+    public void TheListIsAskedForFourTimesAtMost(string reply, int failures, QvoContentResultCode expected)
+    {
+        server.Hold(Listing, reply).Plan(Listing, [.. Enumerable.Repeat(Mishap.NotFound, failures)]);
+        Ask(FolderKey);
+
+        Assert.Equal((expected, $"{expected}"), (Answer().resultCode, Answer().info));
+        Assert.Equal(4, server.RequestsFor(Listing));
+    }
+
+    [Fact]
+    public void AStalledListIsAskedForAgain()
+    {
+        server.Hold(Listing, "[]").Plan(Listing, Mishap.Stall);
+        Ask(FolderKey);
+        long began = Time.FrameCount;
+        LoopbackServer.Pump(game, () => server.RequestsFor(Listing) == 1);
+
+        game.Frames(295 - (int)(Time.FrameCount - began));
+        Assert.Equal(1, server.RequestsFor(Listing));
+        Assert.Equal(QvoContentResultCode.Success, Answer().resultCode);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not Base64!")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    public void AWrongKeyIsAnsweredAtOnce(string key)
+    {
+        Ask(key);
+
+        Assert.Equal("WrongKey", Assert.Single(answers).info);
+        Assert.False(WebRequest.AnyOpen);
+    }
+
+    [Fact]
+    public void ItsSongsAreFetchedAtEveryPlayAndNeverReplaceThePlayersCatalogue()
+    {
+        List("f/My Song.mp3", "f/My Song.bin");
+        server.Hold("/f/My%20Song.mp3", Shipped("Can_Can.mp3")).Hold("/f/My%20Song.bin", Shipped("Can_Can.bin"));
+        string catalogue = File.ReadAllText(game.FileIn("songconfig.csv"));
+        game.Setting("isUseContentTool", true).Online().WaitForHome();
+
+        game.Load("My Song.mp3");
+        game.Load("My Song.mp3");
+        SongItemData.SaveData();
+
+        Assert.Null(Notice);
+        Assert.Equal(2, server.RequestsFor("/f/My%20Song.bin"));
+        Assert.Equal(catalogue, File.ReadAllText(game.FileIn("songconfig.csv")));
+        string[] secrets = [Password, FolderKey, GSetting.Build.ContentPassphrase, GSetting.Build.ContentSalt];
+        Assert.DoesNotContain(game.Logged, entry => secrets.Any(entry.Contains));
+    }
+
+    /// <summary>Each file is newer than the one before it.</summary>
+    private void List(params string[] keys) => server.Hold(
+        Listing, JsonSerializer.Serialize(keys.Select((key, day) => new { Key = key, LastModified = $"2020-01-{day + 1:00}" })));
+
+    private void Ask(string key, QvoContentSortingType order = QvoContentSortingType.SortByLastUpdate)
+    {
+        game.Online().WaitForHome();
+        QvoContentTool.InitKey(key);
+        QvoContentTool.InitSortingType(order);
+        QvoContentTool.LoadDataWithContentFiles(answers.Add);
+    }
+
+    private QvoInfoWithContentResult Answer()
+    {
+        LoopbackServer.Pump(game, () => answers.Count > 0 && !WebRequest.AnyOpen);
+        return Assert.Single(answers);
+    }
+}

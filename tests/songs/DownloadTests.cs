@@ -1,0 +1,131 @@
+using static Tonelane.Tests.Charts;
+using static Tonelane.Tests.SongSteps;
+using Mishap = Tonelane.Tests.LoopbackServer.Mishap;
+
+namespace Tonelane.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    private const string First = "Ode_To_Joy.mp3";
+    private const string Second = "Second.mp3";
+    private const string Music = "/qifo/SONG/Second.mp3";
+    private const string Content = "/qifo/SONG/Second.bin";
+
+    private readonly LoopbackServer server = new();
+    private readonly TestGame game = new();
+
+    public DownloadTests()
+    {
+        game.WithSave().Setting("songServerBase", server.Address);
+        Publish("Jingle_Bells", version: 1);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void ASongIsDownloadedOnceAndAgainWhenItsVersionChanges()
+    {
+        Relaunch().Load(Second);
+        Relaunch().Load(Second);
+        AssertCached("Jingle_Bells");
+        Assert.Equal((1, 1), (server.RequestsFor(Music), server.RequestsFor(Content)));
+
+        Publish("Can_Can", version: 2);
+        Relaunch().Load(Second);
+        Relaunch().Load(Second);
+        AssertCached("Can_Can");
+        Assert.Equal(2, server.RequestsFor(Music));
+    }
+
+    [Fact]
+    public void WithoutAnOnlineListTheCacheServesUnlessItsMusicIsTooShort()
+    {
+        Relaunch().Load(Second);
+        Publish("Can_Can", version: 2);
+        server.Plan("/qifo/songconfig.csv", Mishap.NotFound);
+        Relaunch().Load(Second);
+        AssertCached("Jingle_Bells");
+
+        File.WriteAllBytes(game.FileIn("Songs/Second.mp3"), new byte[5119]);
+        game.Load(Second);
+        AssertCached("Can_Can");
+    }
+
+    [Fact]
+    public void TheFirstSongComesFromThePackage()
+    {
+        Relaunch().Load(First);
+
+        Assert.Null(Notice);
+        Assert.Equal(0, server.RequestsFor("/qifo/SONG/" + First));
+    }
+
+    [Theory]
+    [InlineData(Music, Mishap.NotFound)]
+    [InlineData(Music, Mishap.CutOff)]
+    [InlineData(Content, Mishap.CutOff)]
+    public void ThreeFailedTriesTellThePlayerAndLeaveTheOldFiles(string file, Mishap mishap)
+    {
+        Relaunch().Load(Second);
+        Publish("Can_Can", version: 2);
+        server.Plan(file, mishap, mishap, mishap, mishap, mishap);
+
+        Relaunch().Load(Second);
+        Assert.Equal((4, 4), (server.RequestsFor(Music), server.RequestsFor(Content)));
+        Assert.Contains(LoggedAnalytics.EventPrefix + "download_failed_new url=Second.mp3, error=download_error, retry_times=3", game.Logged);
+        AssertCached("Jingle_Bells");
+        game.LeaveByNotice("DOWNLOAD_ERROR");
+
+        game.Load(Second);
+        AssertCached("Can_Can");
+    }
+
+    [Fact]
+    public void AStalledRequestIsAbandonedAfterThreeSeconds()
+    {
+        server.Plan(Music, Mishap.Stall);
+        Relaunch();
+        Select(Second);
+        LoopbackServer.Pump(game, () => server.RequestsFor(Music) == 1);
+
+        game.Wait(2.9f);
+        Assert.Equal(0, server.RequestsFor(Content));
+        game.Until(() => game.Logged.Exists(entry => entry.EndsWith("Request aborted")), limit: 0.3f);
+
+        LoopbackServer.Pump(game, () => Scenes.Current == UISupport.SCENE_GAME);
+        AssertCached("Jingle_Bells");
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenIsAFullDiskAndIsNotRetried()
+    {
+        Directory.CreateDirectory(game.FileIn("Songs/Second.bin.tmp"));
+
+        Relaunch().Load(Second);
+
+        Assert.Equal(1, server.RequestsFor(Music));
+        Assert.Empty(Directory.GetFiles(game.FileIn("Songs")));
+        game.LeaveByNotice("DISK_FULL");
+    }
+
+    private void Publish(string shippedSong, int version) => server
+        .Hold("/qifo/songconfig.csv", SongList(SongRow(0, First), SongRow(1, Second, version)))
+        .Hold(Music, Shipped(shippedSong + ".mp3"))
+        .Hold(Content, Shipped(shippedSong + ".bin"));
+
+    private TestGame Relaunch()
+    {
+        game.Online().WaitForHome();
+        return game;
+    }
+
+    private void AssertCached(string shippedSong)
+    {
+        foreach (string extension in (string[])[".mp3", ".bin"])
+            Assert.True(Shipped(shippedSong + extension).SequenceEqual(File.ReadAllBytes(game.FileIn("Songs/Second" + extension))));
+    }
+}

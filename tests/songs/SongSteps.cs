@@ -1,0 +1,40 @@
+namespace Tonelane.Tests;
+
+/// <summary>What the tests of songs do again and again.</summary>
+public static class SongSteps
+{
+    public static IEnumerable<string> Catalogue => GSetting.ListSong.Select(song => song.Path);
+
+    public static string? Notice => NoticeMessage.instance?.lbMessage.Text;
+
+    public static string FileIn(this TestEngine game, string name) => Path.Combine(game.Folder, name);
+
+    /// <summary>Goes to the run of a song, locked or not, and waits until it has loaded or a notice shows.</summary>
+    public static void Load(this TestGame game, string path)
+    {
+        SongController? previous = SongController.Instance;
+        Select(path);
+        LoopbackServer.Pump(game, () => Notice is not null || SongController.Instance is { isLoadBinDone: true } now && now != previous);
+    }
+
+    public static void Select(string path)
+    {
+        (GSetting.SelectedId, GSetting.SelectedPath) = (SongItemData.GetIndexByPath(path), path);
+        UISupport.Instance.LoadLevel(UISupport.SCENE_GAME);
+    }
+
+    /// <summary>Launches as a returning player, and waits for the online lists.</summary>
+    public static TestGame Online(this TestGame game)
+    {
+        game.Launch();
+        LoopbackServer.Pump(game, () => game.Logged.Contains("Load Login Day") && !WebRequest.AnyOpen);
+        return game;
+    }
+
+    public static void LeaveByNotice(this TestGame game, string key)
+    {
+        Assert.Equal(LocalizationManager.GetString(key), Notice);
+        game.Tap("BtnOk");
+        game.Until(() => HomeController.Instance is not null && !UISupport.Instance.IsChangingScene && Notice is null);
+    }
+}
