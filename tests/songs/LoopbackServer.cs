@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -8,7 +7,7 @@ namespace Tonelane.Tests;
 /// <summary>A real HTTP server on this machine that can also misbehave. What it does not hold is a 404.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener = new(System.Net.IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
     private readonly ConcurrentDictionary<string, byte[]> files = [];
     private readonly ConcurrentDictionary<string, ConcurrentQueue<Mishap>> mishaps = [];

@@ -3,7 +3,7 @@ using static Tonelane.Tests.SongSteps;
 
 namespace Tonelane.Tests;
 
-public sealed class CatalogueTests : IDisposable
+public sealed class SongCatalogueTests : IDisposable
 {
     private readonly TestGame game = new();
 

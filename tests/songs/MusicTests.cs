@@ -1,6 +1,6 @@
 namespace Tonelane.Tests;
 
-public sealed class SoundTests : IDisposable
+public sealed class MusicTests : IDisposable
 {
     private readonly TestGame game = new TestGame().AtHome();
 
