@@ -15,6 +15,8 @@ public sealed partial class UISupport
     /// <summary>What the back key does; a pause button on the screen does the same.</summary>
     public void Back()
     {
+        if (AdvertCard.IsShowing)
+            return;
         if (GameController.Instance is { } run)
             BackInRun(run);
         else if (Scenes.Current == SCENE_HOME && !IsChangingScene && !CloseHomeWindows())

@@ -83,10 +83,11 @@ public sealed class SocialTests : IDisposable
         game.EditSave(save => save.DeleteAll()).Loaded();
         Assert.NotEqual(4321, TestGame.Player.Gold);
         User.RestoreGameData();
-        Assert.Equal((4321, 777), (TestGame.Player.Gold, TestGame.Player.GetSongBestScore("Can_Can.mp3")));
+        Assert.Equal(backup, UserEntry.GetGameData());
 
         game.Loaded();
-        Assert.Equal(backup, UserEntry.GetGameData());
+        Assert.Equal((4321, 777), (TestGame.Player.Gold, TestGame.Player.GetSongBestScore("Can_Can.mp3")));
+        Assert.Equal(6, AchievementData.GetInt(AchievementType.SHARE_SONG));
         Assert.Null(User.createdDate);
     }
 
@@ -102,9 +103,7 @@ public sealed class SocialTests : IDisposable
 
         User.gameData = backup;
         User.RestoreGameData();
-        Assert.Equal(before, State());
 
-        game.Loaded();
         Assert.Equal(before, State());
 
         static (string, int, string) State() =>

@@ -14,7 +14,7 @@ public sealed class OnlineListTests : IDisposable
     private readonly TestGame game = new();
 
     public OnlineListTests() =>
-        game.WithSave().Setting("songServerBase", server.Address).Setting("localizationHostBase", server.Address);
+        game.WithSave().Online().Setting("songServerBase", server.Address).Setting("localizationHostBase", server.Address);
 
     public void Dispose()
     {
