@@ -40,7 +40,7 @@ public class ScrollView : Widget
     /// <summary>Content that needs no scrolling rests in the middle of the view and not at its start.</summary>
     public bool CentersShortContent { get; init; }
 
-    /// <summary>The content's size along the scroll direction. Setting it keeps the offset, as far as the new size allows.</summary>
+    /// <summary>The content's size along the scroll direction. Setting it keeps the offset where that is possible.</summary>
     public float ContentHeight
     {
         get => Vector2.Dot(Content.Size, Axis);

@@ -10,7 +10,8 @@ public sealed class ShopTour
     [InlineData(1, "diamonds")]
     public void TreasureAndCurrencies(int diamonds, string mode)
     {
-        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds).WithSave(save => save.SetTimeResetFreeDiamon());
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds)
+            .WithSave(save => save.SetTimeResetFreeDiamon());
         game.InShop().Snap($"shop-treasure-{mode}");
         Input.Wheel(Screen.Size / 2, -20);
         game.Wait(1);
@@ -69,7 +70,8 @@ public sealed class ShopTour
     public void Sale(string earnType, string bonusType)
     {
         using TestGame game = new TestGame()
-            .Remote(RemoteKey.SpecialOffers, Json(Pack(("EarnType", earnType), ("BonusType", bonusType), ("Bonus", 25)))).AtHome();
+            .Remote(RemoteKey.SpecialOffers, Json(Pack(("EarnType", earnType), ("BonusType", bonusType), ("Bonus", 25))))
+            .AtHome();
         game.Tap("BtnSale");
         game.Wait(0.4f);
         if (bonusType == "GOLD")

@@ -33,7 +33,8 @@ public sealed class CurrencyShopTests
         Assert.True(Cosmetic.Ball.IsOwned(3));
         Assert.Equal([true, false, true], Shop.allShopItem.Select(row => row.btnPayADS.Active));
 
-        foreach ((DateTime now, bool isFree) in ((DateTime, bool)[])[(new(2026, 3, 10, 23, 59, 0), false), (new(2026, 3, 11), true)])
+        (DateTime, bool)[] launches = [(new(2026, 3, 10, 23, 59, 0), false), (new(2026, 3, 11), true)];
+        foreach ((DateTime now, bool isFree) in launches)
         {
             game.Machine.Now = now;
             game.AtHome().Tap("BtnFreeItem");
@@ -78,7 +79,8 @@ public sealed class CurrencyShopTests
     [InlineData(6, -95)]
     public void AShortListRestsInTheMiddleAndALongOneStartsAtTheTop(int rows, float contentY)
     {
-        using TestGame game = new TestGame().WithCatalogue([.. Enumerable.Range(1, rows).Select(id => $"{id},x,GOLD,1,USD,1,TREASURE")]).AtHome();
+        using TestGame game = new TestGame()
+            .WithCatalogue([.. Enumerable.Range(1, rows).Select(id => $"{id},x,GOLD,1,USD,1,TREASURE")]).AtHome();
         Shop.Init(ShopType.NONE, Currency.GOLD);
         game.Wait(0.5f);
 

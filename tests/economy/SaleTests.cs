@@ -25,7 +25,9 @@ public sealed class SaleTests
         });
 
         game.AtHome().Tap("BtnSale");
-        Assert.Equal(("BIG SALE", "60", "$5", "$1.99"), (Window.title.Text, Window.salePercent.Text, Window.priceOld.Text, Window.priceNew.Text));
+        Assert.Equal(
+            ("BIG SALE", "60", "$5", "$1.99"),
+            (Window.title.Text, Window.salePercent.Text, Window.priceOld.Text, Window.priceNew.Text));
         game.Machine.Now = new DateTime(2026, 3, 10, 23, 59, 55);
         game.Wait(3);
         Assert.True(Window.IsOpen);
@@ -53,7 +55,8 @@ public sealed class SaleTests
     public void AnOfferThatFollowsAnEndedSaleHasItsOwnCountdown()
     {
         using TestGame game = new TestGame()
-            .Remote(RemoteKey.GlobalSales, Json(Pack(("EndTime", "2026-03-10T12:00:30")))).Remote(RemoteKey.SpecialOffers, Json(Pack())).AtHome();
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("EndTime", "2026-03-10T12:00:30"))))
+            .Remote(RemoteKey.SpecialOffers, Json(Pack())).AtHome();
         game.Until(() => !IsOffered, limit: 40);
         game.Wait(2);
         HomeController.Instance!.LoadSale();
@@ -89,7 +92,8 @@ public sealed class SaleTests
     public void APackThatHasBecomePointlessGivesWayToTheOffer(string earnType)
     {
         using TestGame game = new TestGame()
-            .Remote(RemoteKey.GlobalSales, Json(Pack(("EarnType", earnType)), Pack())).Remote(RemoteKey.SpecialOffers, Json(Pack())).AtHome();
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("EarnType", earnType)), Pack()))
+            .Remote(RemoteKey.SpecialOffers, Json(Pack())).AtHome();
         Assert.Equal(SaleType.GLOBAL_SALE, GSetting.saleType);
         game.Tap("BtnSale");
         game.Tap("btnBuyNow");
@@ -103,7 +107,8 @@ public sealed class SaleTests
     {
         using TestGame game = new TestGame().WithGold(77)
             .Remote(RemoteKey.GlobalSales, "[{")
-            .Remote(RemoteKey.SpecialOffers, Json(7, new { }, Pack(("EarnType", "Gold")), Pack(("Earn", "many")), Pack(("PackName", "Sound"))))
+            .Remote(RemoteKey.SpecialOffers, Json(7, new { }, Pack(("EarnType", "Gold")),
+                Pack(("Earn", "many")), Pack(("PackName", "Sound"))))
             .AtHome();
 
         Assert.Empty(GSetting.ListGlobalSale);

@@ -14,7 +14,9 @@ public sealed class ShopCatalogueTests
         Assert.Equal(rows.Count, rows.DistinctBy(row => row.Id).Count());
         Assert.Equal(Enumerable.Range(1, 8), rows.Where(row => row.ShopType == ShopType.BALL).Select(row => (int)row.Earn));
         Assert.Equal(Enumerable.Range(1, 5), rows.Where(row => row.ShopType == ShopType.ROAD).Select(row => (int)row.Earn));
-        Assert.All(rows.Where(row => row.PriceType == Currency.NONE), row => Assert.True(Cosmetic.Of(row.EarnType)!.IsOwned((int)row.Earn)));
+        Assert.All(
+            rows.Where(row => row.PriceType == Currency.NONE),
+            row => Assert.True(Cosmetic.Of(row.EarnType)!.IsOwned((int)row.Earn)));
         Assert.All(
             rows.Where(row => row.PriceType == Currency.AV),
             row => Assert.Contains(GSetting.ListAchievement, goal => goal.EarnType == row.EarnType && goal.Earn == row.Earn));
@@ -38,13 +40,15 @@ public sealed class ShopCatalogueTests
     public void RowsAreReadToTheFirstEmptyLineAndSavedWithTheirRemoteAmounts()
     {
         using TestGame game = new TestGame().Remote(RemoteKey.AdsGold, 250).WithCatalogue(
-            " 1 , My Ball ,BALL,3.7, NONE,0,BALL\r", "2,x,GOLD,50,ADS,1,DIAMON,extra", "3,x,DIAMOND,9,ADS,1,FREE", "4,Pack,LIVE,5,USD,0.99,LIVE", "", "junk")
+            " 1 , My Ball ,BALL,3.7, NONE,0,BALL\r", "2,x,GOLD,50,ADS,1,DIAMON,extra",
+            "3,x,DIAMOND,9,ADS,1,FREE", "4,Pack,LIVE,5,USD,0.99,LIVE", "", "junk")
             .Loaded();
         Assert.Equal(3, GSetting.DefaultBall);
 
         ShopData.SaveData();
         string saved = Shopping.CatalogueHeader
-            + "1, My Ball ,BALL,3.7,NONE,0,BALL\n2,250 Golds,GOLD,250,ADS,1,DIAMON\n3,3 Diamons,DIAMOND,3,ADS,1,FREE\n4,Pack,LIVE,5,USD,0.99,LIVE\n";
+            + "1, My Ball ,BALL,3.7,NONE,0,BALL\n2,250 Golds,GOLD,250,ADS,1,DIAMON\n"
+            + "3,3 Diamons,DIAMOND,3,ADS,1,FREE\n4,Pack,LIVE,5,USD,0.99,LIVE\n";
         Assert.Equal(saved, File.ReadAllText(game.CataloguePath));
 
         GSetting.ListShopItem = [];

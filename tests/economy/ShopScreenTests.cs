@@ -9,7 +9,8 @@ public sealed class ShopScreenTests
     [InlineData(100, 1, true)]
     public void APriceIsComparedWithItsFractionAndPaidWithout(int gold, int left, bool isBought)
     {
-        using TestGame game = new TestGame().WithCatalogue("1,A,BALL,1,NONE,0,BALL", "2,B,BALL,2,GOLD,99.5,BALL").WithGold(gold).InShop();
+        using TestGame game = new TestGame()
+            .WithCatalogue("1,A,BALL,1,NONE,0,BALL", "2,B,BALL,2,GOLD,99.5,BALL").WithGold(gold).InShop();
         game.OpenTab("BtnBall");
         game.TapTile(Shop.ballShopTrans, 2);
         game.Tap("BallShop/BtnUnlock");
@@ -18,6 +19,36 @@ public sealed class ShopScreenTests
         Assert.Equal(isBought ? 1 : 0, AchievementData.GetInt(AchievementType.BUY_BALL));
         Assert.Equal(isBought ? 1 : 0, game.Reported("item_buy").Count);
         Assert.Equal((!isBought, isBought), (PremiumShop.Instance.IsOpen, Shop.btnBallSelect.Active));
+    }
+
+    [Fact]
+    public void ABoughtBallAndRoadAreTheOnesSeenInTheNextRun()
+    {
+        using TestGame game = new TestGame().WithGold(150).InShop();
+        game.OpenTab("BtnBall");
+        game.TapTile(Shop.ballShopTrans, 2);
+        game.Tap("BallShop/BtnUnlock");
+        game.Tap("ReceiveSpecial/BtnSelect");
+        game.OpenTab("BtnRoad");
+        game.TapTile(Shop.roadShopTrans, 3);
+        game.Tap("RoadShop/BtnUnlockADS");
+        game.Tap("ReceiveSpecial/" + Widgets.CloseButtonName);
+        game.Tap("RoadShop/BtnSelect");
+        Assert.Equal((0, true), (TestGame.Player.Gold, game.Shows("RoadShop/Selected")));
+        Assert.Contains("name=Piano, type=ROAD", Assert.Single(game.Reported("item_usage")));
+
+        game.Tap("BtnHome");
+        game.Wait(0.6f);
+        game.Tap("BtnLetgo");
+        game.Until(() => GameController.Instance is not null && InScene<RoadLook>().Any());
+        game.Wait(1);
+
+        Texture?[] bought = [.. Enumerable.Range(0, 4).Select(color => Resources.Texture($"Textures/Ball/ball_1_{color}"))];
+        Assert.NotEmpty(InScene<BallBody>());
+        Assert.All(InScene<BallBody>(), ball => Assert.Contains(ball.Texture, bought));
+        Assert.All(InScene<RoadLook>(), road => Assert.Same(Resources.Texture("Textures/Road/Road_2"), road.Texture));
+
+        static IEnumerable<T> InScene<T>() => Scenes.Root.Descendants().Where(node => node.IsActiveInTree).OfType<T>();
     }
 
     [Fact]
@@ -71,11 +102,13 @@ public sealed class ShopScreenTests
     public void TreasureHasATitleWhereverTheNextCurrencyBegins()
     {
         using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, 1).WithCatalogue(
-            "1,a,DIAMOND,1,USD,1,TREASURE", "2,b,DIAMOND,2,USD,2,TREASURE", "3,c,GOLD,3,USD,3,TREASURE", "4,d,GOLD,4,USD,4,TREASURE",
-            "5,e,LIVE,5,USD,5,TREASURE", "6,f,VIP,1,USD,6.5,TREASURE").InShop();
+            "1,a,DIAMOND,1,USD,1,TREASURE", "2,b,DIAMOND,2,USD,2,TREASURE", "3,c,GOLD,3,USD,3,TREASURE",
+            "4,d,GOLD,4,USD,4,TREASURE", "5,e,LIVE,5,USD,5,TREASURE", "6,f,VIP,1,USD,6.5,TREASURE").InShop();
         TreasureTab tab = Shop.treasureShopTrans;
 
-        Assert.Equal([747.5f, 117.5f, -512.5f], ((Widget[])[tab.titleDiamond, tab.titleGold, tab.titleLive]).Select(title => title.LocalPosition.Y));
+        Assert.Equal(
+            [747.5f, 117.5f, -512.5f],
+            ((Widget[])[tab.titleDiamond, tab.titleGold, tab.titleLive]).Select(title => title.LocalPosition.Y));
         Assert.Equal([540f, 325, -90, -305, -720], tab.allShopItem.Select(row => row.LocalPosition.Y));
         Assert.Equal([true, false, true, false, false], tab.allShopItem.Select(row => row.Separator.Active));
         Assert.Equal([1, 2, 1, 2, 1], tab.allShopItem.Select(row => row.flatEffectCount));

@@ -47,7 +47,8 @@ public static class Shopping
         }
 
         /// <summary>The logged analytics events of one name.</summary>
-        public List<string> Reported(string name) => game.Logged.FindAll(entry => entry.StartsWith(LoggedAnalytics.EventPrefix + name + " "));
+        public List<string> Reported(string name) =>
+            game.Logged.FindAll(entry => entry.StartsWith(LoggedAnalytics.EventPrefix + name + " "));
     }
 
     /// <summary>A pack of 1000 gold without a bonus, on sale through 10 March 2026 or for five hours of the first day.</summary>

@@ -49,7 +49,7 @@ public static class Granting
                 ui.Run(ui.CloseSalePopup());
         }
 
-        /// <summary>Adds a row's amount to its balance and flies its icons. With none to fly, the header shows it at once.</summary>
+        /// <summary>Adds a row's amount and flies its icons. With none to fly, the header shows it at once.</summary>
         internal void Credit(ShopItem item)
         {
             Wallet wallet = Wallet.Of(item.EarnType)!;

@@ -7,7 +7,11 @@ public static class ShopData
         GSetting.SHOP_CONFIG_FILE,
         "Id,Name,EarnType,Earn,PriceType,Price,ShopType",
         cells => new ShopItem(cells),
-        row => [row.Id, row.Name, row.EarnType, ShopItem.NumberText(row.Earn), row.PriceType, ShopItem.NumberText(row.Price), row.ShopType]);
+        row =>
+        [
+            row.Id, row.Name, row.EarnType, ShopItem.NumberText(row.Earn),
+            row.PriceType, ShopItem.NumberText(row.Price), row.ShopType,
+        ]);
 
     /// <summary>A file that is missing or cannot be read is replaced by the built-in text.</summary>
     public static void LoadData()
@@ -39,8 +43,11 @@ public static class ShopData
         static void Tune(Currency currency, RemoteKey key, string unit)
         {
             int amount = RemoteCfg.GetInt(key);
-            foreach (ShopItem row in GSetting.ListShopItem.Where(row => row.PriceType == Currency.ADS && row.EarnType == currency))
-                (row.Earn, row.Name) = (amount, $"{amount} {unit}");
+            foreach (ShopItem row in GSetting.ListShopItem)
+            {
+                if (row.PriceType == Currency.ADS && row.EarnType == currency)
+                    (row.Earn, row.Name) = (amount, $"{amount} {unit}");
+            }
         }
     }
 

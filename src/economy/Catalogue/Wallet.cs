@@ -3,18 +3,22 @@ namespace Tonelane.Economy;
 /// <summary>The one table of the three balances: how each is stored, named, drawn and counted in the header.</summary>
 public sealed class Wallet
 {
-    public static readonly Wallet Gold = new(Currency.GOLD, SaveKey.Gold, "Golds", "icon_gold", save => save.Gold, ui => ui.goldBar);
+    public static readonly Wallet Gold =
+        new(Currency.GOLD, SaveKey.Gold, "Golds", "icon_gold", save => save.Gold, ui => ui.goldBar);
 
     public static readonly Wallet Diamond =
         new(Currency.DIAMOND, SaveKey.Diamond, "Diamonds", "icon_diamond", save => save.Diamond, ui => ui.diamondBar);
 
-    public static readonly Wallet Live = new(Currency.LIVE, SaveKey.Live, "Lives", "icon_live", save => save.Live, ui => ui.liveBar);
+    public static readonly Wallet Live =
+        new(Currency.LIVE, SaveKey.Live, "Lives", "icon_live", save => save.Live, ui => ui.liveBar);
 
     private readonly string key;
     private readonly Func<PlayerData, int> balance;
     private readonly Func<UISupport, Widget> bar;
 
-    private Wallet(Currency currency, string key, string nameKey, string iconName, Func<PlayerData, int> balance, Func<UISupport, Widget> bar) =>
+    private Wallet(
+        Currency currency, string key, string nameKey, string iconName,
+        Func<PlayerData, int> balance, Func<UISupport, Widget> bar) =>
         (Currency, this.key, NameKey, IconName, this.balance, this.bar) = (currency, key, nameKey, iconName, balance, bar);
 
     /// <summary>Diamonds while they are switched on, otherwise gold.</summary>

@@ -66,7 +66,7 @@ public sealed partial class SaleShop
         if (hasBonus)
         {
             earnType.At(-135, 30).SetScale(0.9f);
-            earn.At(-135, -70).Sized(isAmount ? 170 : 230, 60);
+            earn.At(-135, -70).Sized(isAmount ? 170 : 200, 60);
         }
         else
         {

@@ -10,7 +10,8 @@ public sealed partial class PremiumShop
 
     public PremiumShop() => this.OnLayer(Layers.Shop).With(
         backdrop = new Backdrop("Window").Tinted(Color.Hex(0x000000, 0.9f)).Hidden().With(
-            new Image("Halo", Texture.White) { Color = Theme.Purple.WithAlpha(0.35f), Radius = 90, Blur = 110 }.Sized(936, 1324).At(0, 30),
+            new Image("Halo", Texture.White) { Color = Theme.Purple.WithAlpha(0.35f), Radius = 90, Blur = 110 }
+                .Sized(936, 1324).At(0, 30),
             new Image("Background", Widgets.UiAtlas.GetSprite("bg_shop_other")) { Slice = 44 }.Sized(936, 1324).At(0, 30).With(
                 title = Widgets.Value("Title", Theme.TitleSize, 640).At(0, 594),
                 Widgets.Shape("Balance", Theme.Well).Sized(280, 72).At(0, 504).With(

@@ -49,7 +49,8 @@ public sealed partial class PremiumShop : SettingUI
         isFreeShop = true;
         title.Text = LocalizationManager.GetString("FREE_ITEMS");
         listItem = GSetting.ListShopItem.FindAll(
-            row => row.PriceType == Currency.ADS && ShopData.IsOnOffer(row) && Cosmetic.Of(row.EarnType)?.IsOwned((int)row.Earn) != true);
+            row => row.PriceType == Currency.ADS && ShopData.IsOnOffer(row)
+                && Cosmetic.Of(row.EarnType)?.IsOwned((int)row.Earn) != true);
         LoadContent();
     }
 
@@ -63,7 +64,8 @@ public sealed partial class PremiumShop : SettingUI
         allShopItem.RecycleAll();
         foreach ((int i, ShopItem row) in listItem.Index())
         {
-            ShopObject shown = shopPrefab.Spawn(list.Content).At(0, (height - ShopObject.shopItemHeight) / 2 - ShopObject.Pitch * i);
+            ShopObject shown = shopPrefab.Spawn(list.Content)
+                .At(0, (height - ShopObject.shopItemHeight) / 2 - ShopObject.Pitch * i);
             shown.Init(row);
             shown.Separator.Active = i < listItem.Count - 1;
             allShopItem.Add(shown);

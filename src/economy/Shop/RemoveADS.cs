@@ -3,7 +3,8 @@ namespace Tonelane.Economy;
 /// <summary>Offers to switch off the advertisements between songs.</summary>
 public sealed class RemoveADS : PopupUI
 {
-    private readonly ShopItem offer = new() { Name = "No Ads", EarnType = Currency.NOADS, PriceType = Currency.USD, Price = 2.99f };
+    private readonly ShopItem offer =
+        new() { Name = "No Ads", EarnType = Currency.NOADS, PriceType = Currency.USD, Price = 2.99f };
     private readonly Button btnBuyNow;
     private readonly Label lbPrice;
 

@@ -22,7 +22,8 @@ public sealed class RoadTab : CosmeticTab
                 demoRoadItem = new Image("Road").Stretched(),
                 demoLock = Widgets.Icon("Lock", "icon_lock", 190).Hidden()),
             lbName.At(0, -235),
-            List = new ScrollView("Tiles", isHorizontal: true) { ClipsChildren = true }.Sized(Screen.Width, Pitch + Margin).At(0, -625));
+            List = new ScrollView("Tiles", isHorizontal: true) { ClipsChildren = true }
+                .Sized(Screen.Width, Pitch + Margin).At(0, -625));
 
         // Tiles come to rest inside the margins but slide on to the screen's edges.
         List.Viewport.Stretched(Margin).ClipsChildren = false;

@@ -35,7 +35,8 @@ public sealed partial class ShopManager
 
     public Widget objRoadSelected => roadShopTrans.objSelected;
 
-    private static Button TabButton(string name, string key, string glyph) => new Button(name) { Slice = 44 }.Sized(328, 108).With(
+    private static Button TabButton(string name, string key, string glyph) =>
+        new Button(name) { Slice = 44 }.Sized(328, 108).With(
         Widgets.Icon("Icon", glyph, 54).At(-108, 0),
         Widgets.Text("Caption", key, 38, 214).At(36, 0));
 }

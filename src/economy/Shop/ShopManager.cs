@@ -123,7 +123,8 @@ public sealed partial class ShopManager : Widget
         AnalyticHelper.Button_Click(target.ReportName);
         if (isMoving || target.Panel == currentCenter)
             return;
-        Transition(currentCenter, target.Panel, Array.IndexOf(tabs, target) > Array.FindIndex(tabs, tab => tab.Panel == currentCenter));
+        bool isToTheRight = Array.IndexOf(tabs, target) > Array.FindIndex(tabs, tab => tab.Panel == currentCenter);
+        Transition(currentCenter, target.Panel, isToTheRight);
         ReloadCurrShop();
         SetButton(target.Type);
         ShowPreview(PreviewDelayOnTab);

@@ -23,10 +23,12 @@ public sealed partial class ShopObject
             .Sized(385, 88).Aligned(Align.Left).At(-32, -50),
         btnPay = new PayButton("BtnPay", ButtonWidth, ButtonHeight).At(ButtonX, 0),
         btnPayUSD = new PayButton("BtnPayUSD", ButtonWidth, ButtonHeight, Theme.Secondary).At(ButtonX, 0),
-        btnPayADS = Widgets.Button("BtnPayADS", "FREE", Theme.Accent, "glyph_video").Sized(ButtonWidth, ButtonHeight).At(ButtonX, 0).With(
+        btnPayADS = Widgets.Button("BtnPayADS", "SHOP_FREE", Theme.Accent, "glyph_video")
+            .Sized(ButtonWidth, ButtonHeight).At(ButtonX, 0).With(
             Widgets.Shape("Value", Color.White).Sized(56, 56).At(105, 42).With(
                 payADSValue = Widgets.Value("Lb", Theme.SmallSize, 48).Tinted(Theme.Ground))),
-        lbReceived = Widgets.Text("LbReceived", "SHOP_RECEIVED", Theme.SmallSize, ButtonWidth).Tinted(Theme.SoftText).At(ButtonX, -40).With(
+        lbReceived = Widgets.Text("LbReceived", "SHOP_RECEIVED", Theme.SmallSize, ButtonWidth)
+            .Tinted(Theme.SoftText).At(ButtonX, -40).With(
             Widgets.Icon("Check", "icon_check", 68).At(0, 62)));
 
     /// <summary>The line under the row.</summary>
