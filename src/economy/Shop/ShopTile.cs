@@ -68,7 +68,10 @@ public sealed class RoadShopObject : ShopTile
     {
         imgBorder.Slice = 44;
         this.With(
-            Widgets.Shape("Ground", Theme.Ground, 36).Stretched(6, 6), imgItem.Stretched(4, 4), imgBorder.Stretched(-3, -3), lockObj);
+            Widgets.Shape("Ground", Theme.Ground, 36).Stretched(6, 6),
+            imgItem.Stretched(4, 4),
+            imgBorder.Stretched(-3, -3),
+            lockObj);
     }
 
     protected override string PictureName => $"road_{itemId - 1}";
