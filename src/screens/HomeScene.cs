@@ -10,6 +10,7 @@ public static class HomeScene
         Scenes.Add(new AchievementUI());
         Scenes.Add(new LeaderboardUI());
         Scenes.Add(new FileSelector());
+        Scenes.Add(new Setting());
         Scenes.Add(new DailyReward());
         Scenes.Add(new SaleShop());
         Scenes.Add(new ChallengeUI());

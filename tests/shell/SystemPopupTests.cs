@@ -45,8 +45,7 @@ public sealed class SystemPopupTests : IDisposable
     [Fact]
     public void TheFullDiskNoticeOfStartUpOnlyCloses()
     {
-        game.Backend = new SilentBackend();
-        game.Launch().Frames();
+        game.Loaded();
         UI.ShowNoticeMessage(LocalizationManager.GetString("DISK_FULL"));
 
         game.Tap("NoticeMessage/BtnOk");

@@ -66,5 +66,6 @@ public sealed partial class Setting : SettingUI
             Language.ChineseTraditional => "Chinese Traditional",
             var other => $"{other}",
         });
+        SettingManager.Instance?.LoadData();
     }
 }
