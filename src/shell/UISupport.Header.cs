@@ -30,12 +30,9 @@ public sealed partial class UISupport
             isPassShowCurrency = false;
             return;
         }
-        PlayerData player = PlayerData.Instance;
-        lbGold.Text = $"{player.Gold}";
-        lbDiamon.Text = $"{player.Diamond}";
-        (lbLive.FontSize, lbLive.Text) = player.isInfiniteLive()
-            ? (UnlimitedSize, Unlimited)
-            : (LivesSize, $"{player.Live}/{RemoteCfg.GetInt(RemoteKey.MaxLive)}");
+        lbGold.Text = $"{PlayerData.Instance.Gold}";
+        lbDiamon.Text = $"{PlayerData.Instance.Diamond}";
+        ShowLives();
     }
 
     /// <param name="text">The time until the next life, or until unlimited lives end; empty when they never do.</param>
@@ -48,6 +45,8 @@ public sealed partial class UISupport
         lbLive.SetLocalY(countDownTag.Active ? CountDownLift : 0);
         if (isInfinite)
             (lbLive.FontSize, lbLive.Text) = (UnlimitedCountDownSize, Unlimited);
+        else if (lbLive.Text == Unlimited)
+            ShowLives();
     }
 
     /// <summary>Without diamonds, the gold bar takes their place.</summary>
@@ -66,6 +65,10 @@ public sealed partial class UISupport
         AnalyticHelper.Button_Click(buttonName);
         PremiumShop.Instance?.Init(ShopType.NONE, currency);
     }
+
+    private void ShowLives() => (lbLive.FontSize, lbLive.Text) = PlayerData.Instance.isInfiniteLive()
+        ? (UnlimitedSize, Unlimited)
+        : (LivesSize, $"{PlayerData.Instance.Live}/{RemoteCfg.GetInt(RemoteKey.MaxLive)}");
 
     private void WireMoreButtons()
     {

@@ -34,6 +34,21 @@ public sealed class HeaderTests
         Assert.Equal((counter, isCounting, height), (UI.lbLive.Text, game.Shows("Header/CountDownTag"), UI.lbLive.LocalPosition.Y));
     }
 
+    [Fact]
+    public void TheCountReturnsWhenUnlimitedLivesRunOut()
+    {
+        using TestGame game = new TestGame().AtHome();
+        string counter = UI.lbLive.Text;
+        TestGame.Player.SetInfinite24hLive();
+        game.Wait(1.5f);
+        Assert.Equal(("∞", true), (UI.lbLive.Text, game.Shows("Header/CountDownTag")));
+
+        game.Machine.Now += TimeSpan.FromDays(1);
+        game.Wait(1.5f);
+
+        Assert.Equal(counter, UI.lbLive.Text);
+    }
+
     [Theory]
     [InlineData(1, 540)]
     [InlineData(0, 885)]

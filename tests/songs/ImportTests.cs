@@ -55,6 +55,17 @@ public sealed class ImportTests : IDisposable
         Assert.Equal(["Storage 0", "Storage 2"], Rows);
     }
 
+    [Fact]
+    public void ARootThatHoldsTheFirstRootCanBeEntered()
+    {
+        game.Machine.StorageRoots = [root, game.FileIn("users")];
+        OpenBrowser();
+
+        game.Tap("FileSelector/1");
+
+        Assert.Equal(["...", "me"], Rows);
+    }
+
     [Theory]
     [InlineData("tune.mp3", "tune.bin")]
     [InlineData("tune.MP3", "tune.bin")]

@@ -11,7 +11,7 @@ public sealed class ForceUpdate : PopupUI
     public ForceUpdate()
     {
         Add(Widgets.Dialog(
-            "NewVersion",
+            "UPDATE_TITLE",
             880,
             1000,
             Widgets.Icon("Art", "art_update", 560, 420).At(0, 140),

@@ -11,7 +11,7 @@ public sealed partial class RateUs
     {
         hasBtnClose = false;
         Add(Widgets.Dialog(
-            "SupportUs",
+            "RATE_US_TITLE",
             880,
             1140,
             Widgets.Icon("Art", "art_rate", 560, 420).At(0, 215),

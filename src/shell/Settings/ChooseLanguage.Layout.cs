@@ -7,7 +7,7 @@ public sealed partial class ChooseLanguage
         .. GetAvailable().Select((language, i) => new Item(language).At(i % 2 == 0 ? -218 : 218, 250 - 156 * (i / 2))),
     ];
 
-    public ChooseLanguage() => AddDialog(Widgets.Dialog("LANGUAGE", 960, 1000, Widgets.Group("Flags", listLanguage)));
+    public ChooseLanguage() => AddDialog(Widgets.Dialog("LANGUAGE_TITLE", 960, 1000, Widgets.Group("Flags", listLanguage)));
 
     private sealed class Item : Button
     {

@@ -10,7 +10,7 @@ public sealed class Credit : SlidingPopup
     private readonly Button btnCloseSub;
 
     public Credit() => AddDialog(Widgets.Dialog(
-        "CREDITS",
+        "CREDITS_TITLE",
         940,
         1560,
         btnCloseSub = new Button("BtnAnywhere") { GivesWay = false }.Stretched(),

@@ -8,7 +8,7 @@ public sealed class CurrencyBar : Widget
         : base(name)
     {
         this.Sized(300, 76).With(
-            Widgets.Shape("Pill", Theme.Ground.WithAlpha(0.8f)).Stretched(),
+            Widgets.Shape("Pill", Theme.DialogBottom.WithAlpha(0.92f)).Stretched(),
             Widgets.Rim("Rim", Theme.Rim, float.MaxValue),
             Icon = Widgets.Icon("Icon", sprite, 88).At(-120, 0),
             Value = Widgets.Value("Value", 44, more is null ? 190 : 148, 0).At(more is null ? 30 : 2, 0));

@@ -27,7 +27,7 @@ public sealed partial class FileSelector
                 Widgets.Text("Text", "IMPORT_HINT", 36, 730, 160).Aligned(Align.Left).Tinted(Theme.SoftText).At(115, 0))
                 .FromBottom(0, 130)));
         title = scroll.Content.Add(Widgets.Shape("Title", Theme.Well).Sized(1030, 110).With(
-            Widgets.Icon("Icon", "glyph_search", 52).Tinted(Theme.SoftText).At(-450, 0),
+            Widgets.Icon("Icon", "glyph_folder", 52).Tinted(Theme.SoftText).At(-450, 0),
             lbFolder = Widgets.Value("Folder", 36, 790).Aligned(Align.Left).Tinted(Theme.SoftText).At(-5, 0),
             btnCloseSub = Widgets.IconButton("BtnClose", "glyph_close", Theme.Quiet, 84).At(460, 0)));
     }

@@ -86,8 +86,13 @@ public sealed partial class FileSelector : SettingUI
     {
         if (mainFolder is [var onlyRoot])
             return folder == Ultilities.AsFolder(onlyRoot);
-        if (mainFolder.Count == 0 || Ultilities.GetParentFolder(mainFolder[0]) is not { } parent)
+        // A drive can be both a root and the parent of the first one.
+        if (mainFolder.Count == 0
+            || mainFolder.Select(Ultilities.AsFolder).Contains(folder)
+            || Ultilities.GetParentFolder(mainFolder[0]) is not { } parent)
+        {
             return false;
+        }
         string top = Ultilities.AsFolder(parent);
         return folder == top || folder == top + Emulated || folder == top.Replace(Emulated, "");
     }
