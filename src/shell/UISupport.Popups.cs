@@ -42,7 +42,7 @@ public sealed partial class UISupport
         [POPUP_CREDIT] = Opener<Credit>(popup => popup.Init()),
     };
 
-    /// <summary>Opens a popup no sooner than the next frame. An unknown name, or one out of place by then, opens nothing.</summary>
+    /// <summary>Opens a popup no sooner than the next frame. A name that is unknown or out of place opens none.</summary>
     public void ShowPopup(string name, float delay) => After(delay, () => Templates.GetValueOrDefault(name)?.Invoke());
 
     public void ShowNoticeMessage(NoticeMessageId messageId) => OpenNotice().ShowMessage(messageId);

@@ -31,7 +31,8 @@ public sealed class HeaderTests
         TestGame.Player.SetVIP(isVip);
         game.Wait(1.5f);
 
-        Assert.Equal((counter, isCounting, height), (UI.lbLive.Text, game.Shows("Header/CountDownTag"), UI.lbLive.LocalPosition.Y));
+        Assert.Equal((counter, height), (UI.lbLive.Text, UI.lbLive.LocalPosition.Y));
+        Assert.Equal(isCounting, game.Shows("Header/CountDownTag"));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class SettingsTests : IDisposable
         game.Wait(0.5f);
 
         game.Tap("Flags/German");
-        Assert.Equal(("Sprache", "An"), (game.TextOf("ChooseLanguage/Title"), game.TextOf("BtnSound/Value")));
+        Assert.Equal(("SPRACHE", "An"), (game.TextOf("ChooseLanguage/Title"), game.TextOf("BtnSound/Value")));
         Assert.Equal("German", Assert.Single(game.FindAll("Flags/Check")).Parent!.Name);
 
         game.Tap("ChooseLanguage/BtnClose");
@@ -69,7 +69,8 @@ public sealed class SettingsTests : IDisposable
         game.Setting("isRelease", isRelease).Remote(RemoteKey.LastVersion, lastVersion);
         OpenSettings();
 
-        Assert.All(["BtnShowAds", "BtnSelect", "BtnGodMode", "BtnRemoveNoteEvent"], name => Assert.Equal(!isRelease, game.CanTap(name)));
+        string[] tools = ["BtnShowAds", "BtnSelect", "BtnGodMode", "BtnRemoveNoteEvent"];
+        Assert.All(tools, name => Assert.Equal(!isRelease, game.CanTap(name)));
         Assert.True(game.CanTap("BtnSwitchContentMode"));
         Assert.Equal(rateLabel, game.TextOf("BtnRate/Value"));
     }

@@ -42,6 +42,24 @@ public sealed class SystemPopupTests : IDisposable
         game.Until(() => NoticeMessage.instance is null, limit: 1);
     }
 
+    [Theory]
+    [InlineData("REWARD_VIDEO_SKIP", false)]
+    [InlineData("VideoError: timeout", false)]
+    [InlineData("NOT_ENOUGH_GOLD", true)]
+    public void AFailedVideoLetsTheContinueOfferCountOn(string key, bool isStillHeld)
+    {
+        game.AtHome().Load(GSetting.FirstSong);
+        game.Until(() => !UI.TutorialBackground.Active);
+        UI.ShowPopup(UISupport.POPUP_CONTINUE_PLAY, 0);
+        game.Frames(2);
+        ContinuePlay.instance!.isContinueClick = true;
+        UI.ShowNoticeMessage(LocalizationManager.GetString(key));
+
+        game.Tap("NoticeMessage/BtnOk");
+
+        Assert.Equal(isStillHeld, ContinuePlay.instance.isContinueClick);
+    }
+
     [Fact]
     public void TheFullDiskNoticeOfStartUpOnlyCloses()
     {

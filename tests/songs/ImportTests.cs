@@ -16,7 +16,8 @@ public sealed class ImportTests : IDisposable
 
     private static IEnumerable<string> Rows => GSetting.AllFileObject.Select(row => row.Get<Label>("1.lb").Text);
 
-    private static (string, string) FirstSongFiles => (File.ReadAllText(FirstSongFile(".mp3")), File.ReadAllText(FirstSongFile(".bin")));
+    private static (string, string) FirstSongFiles =>
+        (File.ReadAllText(FirstSongFile(".mp3")), File.ReadAllText(FirstSongFile(".bin")));
 
     public void Dispose() => game.Dispose();
 
@@ -107,8 +108,8 @@ public sealed class ImportTests : IDisposable
     {
         Put("tune.mp3", "tune.bin");
         Pick("tune.mp3");
-        using FileStream locked = File.Open(
-            isReadable ? FirstSongFile(".bin.tmp") : Path.Combine(root, "tune.bin"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        string blocked = isReadable ? FirstSongFile(".bin.tmp") : Path.Combine(root, "tune.bin");
+        using FileStream locked = File.Open(blocked, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
         Import();
 

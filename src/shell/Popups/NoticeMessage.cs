@@ -47,7 +47,8 @@ public sealed partial class NoticeMessage : PopupUI
         }
     }
 
-    private static bool Translates(string text, params string[] keys) => keys.Select(LocalizationManager.GetString).Contains(text);
+    private static bool Translates(string text, params string[] keys) =>
+        keys.Select(LocalizationManager.GetString).Contains(text);
 
     // Until start-up has handed over, the data that the home screen needs may not be there.
     private static bool IsStartingUp() => InitController.Instance is not null && !UISupport.Instance.IsChangingScene;

@@ -16,7 +16,8 @@ public sealed partial class RateUs : PopupUI
     public static void CheckAndOpenRate()
     {
         int putOff = Prefs.GetInt(StateKey, 0);
-        if (putOff is not (0 or 1) || AchievementData.GetInt(AchievementType.PLAY_COUNT) < RemoteCfg.GetInt(RemoteKey.RateAtPlayCount))
+        int plays = AchievementData.GetInt(AchievementType.PLAY_COUNT);
+        if (putOff is not (0 or 1) || plays < RemoteCfg.GetInt(RemoteKey.RateAtPlayCount))
             return;
         int scoreToBeat = RemoteCfg.GetInt(putOff == 0 ? RemoteKey.RateAtScore : RemoteKey.RateAtSecondScore);
         if (AchievementData.GetInt(AchievementType.GET_SCORE) > scoreToBeat)

@@ -6,6 +6,9 @@ public sealed class Credit : SlidingPopup
     private const string Composers =
         "Ludwig van Beethoven\nEdvard Grieg · Scott Joplin\nJacques Offenbach · Johann Pachelbel\nJames Lord Pierpont";
 
+    private const string SoundBank = "Fluid (R3) General MIDI\nFrank Wen · MIT licence";
+    private const string Fonts = "Nunito · Noto Sans CJK\nSIL Open Font License";
+
     private readonly Label lbVersion;
     private readonly Button btnCloseSub;
 
@@ -20,8 +23,8 @@ public sealed class Credit : SlidingPopup
         new ContentModeSwitch().Sized(240, 60).At(0, 318),
         Section("CREDIT_COMPOSERS", Theme.Cyan, 450, Names(Composers, 220).At(0, 20)).At(0, 45).With(
             Widgets.Text("Note", "CREDIT_ARRANGED", 30, 760, 90).Tinted(Theme.SoftText).At(0, -155)),
-        Section("CREDIT_SOUND_BANK", Theme.Yellow, 230, Names("Fluid (R3) General MIDI\nFrank Wen · MIT", 110).At(0, -35)).At(0, -320),
-        Section("CREDIT_FONTS", Theme.Pink, 230, Names("Nunito · Noto Sans CJK\nSIL Open Font License", 110).At(0, -35)).At(0, -575),
+        Section("CREDIT_SOUND_BANK", Theme.Yellow, 230, Names(SoundBank, 110).At(0, -35)).At(0, -320),
+        Section("CREDIT_FONTS", Theme.Pink, 230, Names(Fonts, 110).At(0, -35)).At(0, -575),
         Widgets.Text("Hint", "TAP_TO_CLOSE", 30, 760).Tinted(Theme.SoftText).At(0, -735)));
 
     public void Init()

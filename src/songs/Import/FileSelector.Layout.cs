@@ -46,6 +46,9 @@ public sealed partial class FileSelector
             _ => Folder,
         };
         foreach ((int index, FileObjectItem item) in allFileObjectItems.Index())
-            UISupport.Instance.CreateFileObjectItem(item, scroll.Content, new(0, titleY - titleDistance - index * stepY, 0), $"{index}");
+        {
+            var position = new Vector3(0, titleY - titleDistance - index * stepY, 0);
+            UISupport.Instance.CreateFileObjectItem(item, scroll.Content, position, $"{index}");
+        }
     }
 }

@@ -7,7 +7,8 @@ public static class Ultilities
     public static string GetAndroidExternalStoragePath() => string.Join('|', Device.StorageRoots);
 
     /// <summary>Null for a folder at the top.</summary>
-    public static string? GetParentFolder(string path) => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
+    public static string? GetParentFolder(string path) =>
+        Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
 
     public static bool CanReadDirectory(string path)
     {
@@ -23,7 +24,8 @@ public static class Ultilities
     }
 
     /// <summary>A folder's full path in the form in which folders are compared: with "/" only, and one at the end.</summary>
-    public static string AsFolder(string path) => Path.GetFullPath(path).Replace(Path.DirectorySeparatorChar, '/').TrimEnd('/') + "/";
+    public static string AsFolder(string path) =>
+        Path.GetFullPath(path).Replace(Path.DirectorySeparatorChar, '/').TrimEnd('/') + "/";
 
     /// <summary>Cuts a text that is longer than a length, and marks the cut.</summary>
     public static string Shorten(string text, int length) => text.Length > length ? text[..length] + "..." : text;
