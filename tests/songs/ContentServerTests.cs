@@ -110,6 +110,33 @@ public sealed class ContentServerTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => secrets.Any(entry.Contains));
     }
 
+    [Fact]
+    public void SixTapsInTheSettingsSwapTheCatalogueAndSixMoreBringItBack()
+    {
+        List("f/my_song.mp3", "f/my_song.bin");
+        game.Online().WaitForHome();
+        string[] own = [.. Catalogue];
+
+        TapTheHiddenSwitch();
+        LoopbackServer.Pump(game, () => GSetting.IsUseContentTool);
+        game.Wait(61);
+        Song song = Assert.Single(GSetting.ListSong);
+        Assert.Equal(("my song", 0, 3, Currency.ADS), (song.Name, song.Level, song.Theme, song.PriceType));
+        Assert.True(game.ShowsText("my song"));
+        Assert.Null(Notice);
+
+        TapTheHiddenSwitch();
+        Assert.Equal(own, Catalogue);
+    }
+
+    private void TapTheHiddenSwitch()
+    {
+        game.Tap("BtnSettings");
+        game.Wait(1);
+        for (int tap = 0; tap < 6; tap++)
+            game.Tap("BtnSwitchContentMode");
+    }
+
     /// <summary>Each file is newer than the one before it.</summary>
     private void List(params string[] keys) => server.Hold(
         Listing, JsonSerializer.Serialize(keys.Select((key, day) => new { Key = key, LastModified = $"2020-01-{day + 1:00}" })));
