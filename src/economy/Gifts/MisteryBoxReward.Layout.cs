@@ -32,8 +32,8 @@ public sealed partial class MisteryBoxReward
                 firstCard = new PrizeCard("0").At(-185, 0),
                 secondCard = new PrizeCard("1").At(185, 0)),
             btnOpenNow = MainButton("BtnOpenNow", "OpenNow", Theme.Reward, "glyph_eye"),
-            btnOpenNowAds = MainButton("BtnOpenNowAds", "OpenNow", Theme.Reward, "glyph_video"),
-            btnDoubleReward = MainButton("BtnDoubleReward", "DOUBLE_REWARD", Theme.Accent, "glyph_video")));
+            btnOpenNowAds = MainButton("BtnOpenNowAds", "OpenNow", Theme.Reward, ScreenWidgets.VideoGlyphOr("glyph_gift")),
+            btnDoubleReward = MainButton("BtnDoubleReward", "DOUBLE_REWARD", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_gift"))));
         btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
     }
 

@@ -1,0 +1,44 @@
+namespace Tonelane.Tests;
+
+public sealed class LeaderboardTests
+{
+    [Fact]
+    public void WithoutASignInTheBoardsShowThePlayersOwnBests()
+    {
+        using var game = new TestGame().WithThreeSongs(player =>
+        {
+            player.SetSongScore(RewardScenes.Tutorial, 1, 3, 1200);
+            player.SetSongScore("Jingle_Bells.mp3", 0.5f, 1, 300);
+        }).AtHome();
+
+        game.Tap("BtnAchievement");
+        game.Tap("AchievementUI/BtnRanking");
+        Assert.Equal("Score : 1500", game.TextOf("YourScore/Value"));
+        Assert.False(UISupport.Instance.header.Active || game.Shows("LeaderboardUI/Loading"));
+        game.Tap("LeaderboardUI/0.BtnClose");
+        Assert.True(UISupport.Instance.header.Active);
+
+        LeaderboardUI.Instance!.Init("Canon_In_D");
+        Assert.Equal(("Canon in D", "Score : 0"), (game.TextOf("LeaderboardUI/Title"), game.TextOf("YourScore/Value")));
+    }
+
+    [Fact]
+    public void FriendsAreRankedWithMedalsAndPictures()
+    {
+        using var game = new TestGame().WithFriends(400, 900, 700, 650).AtHome();
+        CoreUser.instance.friendList[1].photoUrl = Resources.PackageAddress + "Textures/UI/icon_gold.png";
+
+        game.Tap("BtnAchievement");
+        LeaderboardUI.Instance!.AchievementPreDataDone(999);
+        Assert.Equal(("999+", "2"), (game.TextOf("Ranking/GLOBAL/Value"), game.TextOf("Ranking/FRIENDS/Value")));
+        game.Tap("AchievementUI/BtnRanking");
+        game.Tap("BtnGlobal");
+        game.Wait(1);
+
+        LeaderboardObject[] rows = [.. game.FindAll("LeaderboardObject").Cast<LeaderboardObject>().OrderByDescending(row => row.Position.Y)];
+        Assert.Equal(
+            ["medal_gold Score: 900", "medal_silver Score: 800", "medal_bronze Score: 700", "4. Score: 650", "5. Score: 400"],
+            rows.Select(row => $"{(row.Get<Image>("Top") is { Active: true } top ? top.Sprite!.Name : row.Get<Label>("Id").Text)} {row.Get<Label>("Score").Text}"));
+        Assert.Equal([0], rows.Index().Where(row => row.Item.Get<Image>("Avatar").Sprite != UISupport.Instance.avatarHolderTex).Select(row => row.Index));
+    }
+}
