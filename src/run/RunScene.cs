@@ -17,6 +17,7 @@ public static class RunScene
         Scenes.Add(new EndGame());
         Scenes.Add(new MisteryBoxReward());
         Scenes.Add(new ChallengeUI());
+        Scenes.Add(new AchievementUI());
         Scenes.Add(new PremiumShop());
         Scenes.Add(new FPSDisplay());
     }
