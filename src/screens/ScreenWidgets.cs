@@ -6,6 +6,10 @@ internal static class ScreenWidgets
     /// <summary>The glyph of a button that asks for a video. Without ads there is no video to announce.</summary>
     public static string VideoGlyphOr(string glyph) => GSetting.IsActiveAds ? "icon_video" : glyph;
 
+    /// <summary>The offer to double a reward for a video.</summary>
+    public static ThemeButton DoubleButton(string name) =>
+        Widgets.Button(name, "DOUBLE_REWARD", Theme.Accent, VideoGlyphOr("glyph_gift")).Sized(640, 108);
+
     public static T Shadowed<T>(this T label)
         where T : Label
     {

@@ -15,7 +15,8 @@ public sealed class AchievementTests
         Assert.Distinct(list.Select(row => row.Id));
         Assert.All(list, row => Assert.DoesNotContain("ACHI", LocalizationManager.GetString(row.TextKey)));
         Assert.Equal(
-            GSetting.ListShopItem.Where(item => item.PriceType == Currency.AV).Select(item => (item.EarnType, (int)item.Earn)).Order(),
+            GSetting.ListShopItem.Where(item => item.PriceType == Currency.AV)
+                .Select(item => (item.EarnType, (int)item.Earn)).Order(),
             list.Where(row => Wallet.Of(row.EarnType) is null).Select(row => (row.EarnType, row.Earn)).Order());
         Assert.Equal(diamonds == 1, list.Exists(row => row.EarnType == Currency.DIAMOND));
         foreach ((AchievementType counter, Currency price) in (ReadOnlySpan<(AchievementType, Currency)>)
@@ -66,6 +67,19 @@ public sealed class AchievementTests
         Assert.Equal(gold + 150, Player.Gold);
         Assert.Contains(8, Player.UnlockedBall);
         Assert.Equal([15, 26], Player.ReceivedAchievement);
+    }
+
+    [Fact]
+    public void AToastCountsABallAsOneWhateverItsNumber()
+    {
+        using var game = new TestGame().WithSave(player => player.UnlockAchievement(15)).AtHome();
+
+        AchievementData.SetInt(AchievementType.TOTAL_STAR, 30);
+        game.Wait(0.5f);
+        Assert.Equal("+1", game.TextOf("AchievementNotice/Status"));
+        game.Tap("AchievementNotice/BtnClaim");
+
+        Assert.Contains(8, Player.UnlockedBall);
     }
 
     [Fact]

@@ -60,6 +60,22 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void AVideoThatIsCutShortPaysNothingAndThePlainClaimIsNotDoubled()
+    {
+        using var game = new TestGame().Setting("isActiveAds", true).AtHome(quiet: false);
+        game.Tap("BtnYes");
+        game.Wait(1);
+        int gold = Player.Gold;
+
+        game.Tap("DailyReward/BtnDoubleReward");
+        game.Tap("BtnCloseAdvert");
+        Assert.Equal(gold, Player.Gold);
+        game.Tap("DailyReward/BtnClaim");
+
+        Assert.Equal(gold + 5, Player.Gold);
+    }
+
+    [Fact]
     public void TheClockCountsDownToMidnightAndStartsAgain()
     {
         using var game = new TestGame().WithSave(player => player.SetIntValue(SaveKey.DailyGiftReceived, 0)).AtHome();

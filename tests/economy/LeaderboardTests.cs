@@ -35,10 +35,14 @@ public sealed class LeaderboardTests
         game.Tap("BtnGlobal");
         game.Wait(1);
 
-        LeaderboardObject[] rows = [.. game.FindAll("LeaderboardObject").Cast<LeaderboardObject>().OrderByDescending(row => row.Position.Y)];
+        LeaderboardObject[] rows =
+            [.. game.FindAll("LeaderboardObject").Cast<LeaderboardObject>().OrderByDescending(row => row.Position.Y)];
         Assert.Equal(
             ["medal_gold Score: 900", "medal_silver Score: 800", "medal_bronze Score: 700", "4. Score: 650", "5. Score: 400"],
-            rows.Select(row => $"{(row.Get<Image>("Top") is { Active: true } top ? top.Sprite!.Name : row.Get<Label>("Id").Text)} {row.Get<Label>("Score").Text}"));
-        Assert.Equal([0], rows.Index().Where(row => row.Item.Get<Image>("Avatar").Sprite != UISupport.Instance.avatarHolderTex).Select(row => row.Index));
+            rows.Select(row => $"{Place(row)} {row.Get<Label>("Score").Text}"));
+        Assert.Equal([rows[0]], rows.Where(row => row.Get<Image>("Avatar").Sprite != UISupport.Instance.avatarHolderTex));
+
+        static string Place(Node row) =>
+            row.Get<Image>("Top") is { Active: true } medal ? medal.Sprite!.Name : row.Get<Label>("Id").Text;
     }
 }

@@ -12,7 +12,8 @@ public sealed class MysteryBoxTests
     [InlineData(false, 5, new[] { 70, 4, 0, 77, 2 }, Currency.DIAMOND, 0, Currency.LIVE, 6)]
     [InlineData(true, 0, new[] { 49, 3, 99, 50 }, Currency.NOTE, 9, Currency.GOLD, 150)]
     [InlineData(true, 0, new[] { 50, 0, 50, 0, 2 }, Currency.GOLD, 150, Currency.LIVE, 6)]
-    public void ThreeBoxesRollByTheRates(bool notes, int diamondRate, int[] draws, Currency type1, int value1, Currency type2, int value2)
+    public void ThreeBoxesRollByTheRates(
+        bool notes, int diamondRate, int[] draws, Currency type1, int value1, Currency type2, int value2)
     {
         using var game = new TestGame().Remote(RemoteKey.MisteryRateDiamond, diamondRate).Loaded();
 
@@ -47,7 +48,8 @@ public sealed class MysteryBoxTests
     [InlineData(1, 0)]
     public void ClosingAfterTheGrantKeepsThePrizes(int preview, int doubling)
     {
-        using var game = FixedPrizes().Remote(RemoteKey.PreviewMisteryBox, preview).Remote(RemoteKey.DoubleMisteryBox, doubling).AtHome();
+        using var game = FixedPrizes()
+            .Remote(RemoteKey.PreviewMisteryBox, preview).Remote(RemoteKey.DoubleMisteryBox, doubling).AtHome();
         game.EndRun(boxes: 1);
         int gold = Player.Gold;
         if (preview == 1)
@@ -81,7 +83,8 @@ public sealed class MysteryBoxTests
     [Fact]
     public void DoubledNotesGoToTheEventAndLeaveTheHeaderRight()
     {
-        using var game = FixedPrizes().WithEvent(notes: 1).Remote(RemoteKey.MisteryRateNote, 100).Remote(RemoteKey.MisteryMaxNote, 2).AtHome();
+        using var game = FixedPrizes().WithEvent(notes: 1)
+            .Remote(RemoteKey.MisteryRateNote, 100).Remote(RemoteKey.MisteryMaxNote, 2).AtHome();
         game.EndRun(boxes: 1);
 
         game.Tap("BtnOpenNowAds");

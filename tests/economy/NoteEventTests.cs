@@ -31,7 +31,8 @@ public sealed class NoteEventTests
         game.Tap("BtnNoteEvent");
         game.Tap("NoteEventUI/BtnClaim");
         game.Tap("NoteEventUI/BtnClaim");
-        Assert.Equal(("You have 10/60 notes", "4 days left"), (game.TextOf("NoteEventUI/Status"), game.TextOf("NoteEventUI/Time")));
+        Assert.Equal("You have 10/60 notes", game.TextOf("NoteEventUI/Status"));
+        Assert.Equal("4 days left", game.TextOf("NoteEventUI/Time"));
         Assert.Equal(gold + 150, Player.Gold);
 
         game.DaysLater(3);
@@ -68,7 +69,8 @@ public sealed class NoteEventTests
         game.Tap("BtnNoteEvent");
         game.Wait(1);
 
-        Assert.Equal((true, true, false), (game.Shows("NoteEventUI/1/Finish"), game.Shows("NoteEventUI/1/Pin"), game.Shows("NoteEventUI/2/Pin")));
+        Assert.True(game.Shows("NoteEventUI/1/Finish") && game.Shows("NoteEventUI/1/Pin"));
+        Assert.False(game.Shows("NoteEventUI/2/Pin"));
     }
 
     [Theory]

@@ -19,7 +19,7 @@ internal static class RewardScenes
         /// <summary>At home, with caps of the day's challenge, the tutorial song's, reached and paid.</summary>
         public TestGame WithChallenge(int cap, int earn) => game.WithThreeSongs(player =>
         {
-            (player.ListChallenged, player.CurrChallenge) = ([new() { Path = Tutorial, Round = 0, Cap = cap, Earn = earn }], Tutorial);
+            player.ListChallenged = [new() { Path = Tutorial, Round = 0, Cap = cap, Earn = earn }];
             player.SaveChallenged();
             Prefs.SetString(SaveKey.CurrChallenge, Tutorial);
         }).AtHome();
@@ -41,7 +41,8 @@ internal static class RewardScenes
                 $$"""{ "user": {{Entry("Robin", 800)}}, "friends": [{{string.Join(',', friends)}}] }""");
             return game;
 
-            static string Entry(string name, int total) => $$"""{ "auId": "{{total}}", "name": "{{name}}", "scores": { "Total": {{total}} } }""";
+            static string Entry(string name, int total) =>
+                $$"""{ "auId": "{{total}}", "name": "{{name}}", "scores": { "Total": {{total}} } }""";
         }
 
         public void DaysLater(int days)
@@ -70,7 +71,9 @@ internal static class RewardScenes
         {
             game.Wait(2.5f);
             (UISupport ui, PlayerData player) = (UISupport.Instance, PlayerData.Instance);
-            Assert.Equal(($"{player.Gold}", $"{player.Diamond}", $"{player.Live}/9"), (ui.lbGold.Text, ui.lbDiamon.Text, ui.lbLive.Text));
+            Assert.Equal(
+                ($"{player.Gold}", $"{player.Diamond}", $"{player.Live}/9"),
+                (ui.lbGold.Text, ui.lbDiamon.Text, ui.lbLive.Text));
             Assert.False(ui.isPassShowCurrency);
         }
     }

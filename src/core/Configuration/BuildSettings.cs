@@ -37,7 +37,7 @@ public sealed class BuildSettings
     public string FirstSong { get; init; } = "";
 
     /// <summary>The song of a new player's first daily challenge.</summary>
-    public string FirstChallengeSong { get; init; } = "Ode_To_Joy.mp3";
+    public string FirstChallengeSong { get; init; } = "";
 
     /// <summary>Left empty, it is the server folder that ships beside the program.</summary>
     public string SongServerBase { get => OrShippedServer(field); init; } = "";

@@ -39,11 +39,13 @@ public sealed partial class AchievementUI
                 330,
                 Widgets.Icon("Art", "art_friends", 400, 300).At(-300, 0),
                 Widgets.Text("Text", "SIGN_IN_TEXT", 40, 570, 130).At(165, 70),
-                btnFacebookLogin = Widgets.Button("BtnFacebookLogin", "SIGN_IN", Theme.Secondary, "glyph_sign_in").Sized(380, 100).At(70, -75),
+                btnFacebookLogin = Widgets.Button("BtnFacebookLogin", "SIGN_IN", Theme.Secondary, "glyph_sign_in")
+                    .Sized(380, 100).At(70, -75),
                 new Widget("Achievement").At(370, -75).With(
                     sprSignInReward = Widgets.Icon("Icon", "icon_gold", 64).At(-55, 0),
                     lbSignInReward = Widgets.Value("Lb", 42, 115).Aligned(Align.Left).At(42, 0))).At(0, 470),
-            btnRanking = Widgets.IconButton("BtnRanking", "glyph_leaderboard", Theme.Secondary).FromTop(440, Theme.HeaderHeight + 70),
+            btnRanking = Widgets.IconButton("BtnRanking", "glyph_leaderboard", Theme.Secondary)
+                .FromTop(440, Theme.HeaderHeight + 70),
             new Widget("Cut") { ClipsChildren = true }.Sized(Screen.Width, cut).FromBottom(0, cut / 2).With(
                 list = new ScrollView("List").Sized(Screen.Width, cut - ListBottom).At(0, ListBottom / 2))));
 

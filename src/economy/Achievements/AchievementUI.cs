@@ -37,7 +37,8 @@ public sealed partial class AchievementUI : SettingUI
         allItems.RecycleAll();
         foreach ((int index, Achievement achievement) in GSetting.ListAchievement.Index())
         {
-            AchievementObject row = rowTemplate.Spawn(list.Content).At(0, (height - AchievementObject.Height) / 2 - Pitch * index);
+            AchievementObject row = rowTemplate.Spawn(list.Content);
+            row.At(0, (height - AchievementObject.Height) / 2 - Pitch * index);
             row.itemInfor = achievement;
             row.Init();
             allItems.Add(row);

@@ -35,7 +35,7 @@ public sealed partial class ChallengeUI
                 [Widgets.Bar("Bar", 2 * CapSpacing, 30, Theme.Yellow, out sprFill).At(0, -80), .. caps]).At(0, -310),
             btnStartNow = Widgets.Button("BtnStartNow", "START_NOW", Theme.Primary, "glyph_play").Sized(640, 144).At(0, -730),
             btnClaim = Widgets.Button("BtnClaim", "CLAIM", Theme.Reward).Sized(640, 132).At(0, -670),
-            btnDoubleRewards = Widgets.Button("BtnDoubleRewards", "DOUBLE_REWARD", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_gift")).Sized(640, 108).At(0, -825)));
+            btnDoubleRewards = ScreenWidgets.DoubleButton("BtnDoubleRewards").At(0, -825)));
         btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
     }
 }

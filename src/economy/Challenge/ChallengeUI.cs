@@ -32,7 +32,8 @@ public sealed partial class ChallengeUI : SettingUI
         foreach ((int cap, int score) in challenge.Caps(song).Index())
             caps[cap].ShowGoal(score, cap == ChallengePrizes.LastCap ? null : ChallengePrizes.Of(cap)[0].Amount);
         lbSongName.Text = song.Name;
-        btnStartNow.Icon.Sprite = Widgets.UiAtlas.GetSprite(IsSongUnlocked ? "glyph_play" : ScreenWidgets.VideoGlyphOr("glyph_unlock"));
+        btnStartNow.Icon.Sprite =
+            Widgets.UiAtlas.GetSprite(IsSongUnlocked ? "glyph_play" : ScreenWidgets.VideoGlyphOr("glyph_unlock"));
         ShowUI();
         LoadData();
     }

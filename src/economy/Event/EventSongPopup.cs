@@ -15,15 +15,16 @@ public abstract class EventSongPopup : PopupUI
     {
         Add(Dialog(
             out ground,
-            Widgets.Text("Heading", headingKey, Theme.TitleSize, 860).Tinted(Theme.Yellow).At(0, 205),
-            Widgets.Text("Description", textKey, 40, 840, 120).At(0, 85),
+            Widgets.Text("Heading", headingKey, Theme.TitleSize, 860).Tinted(Theme.Yellow).At(0, 145),
+            Widgets.Text("Description", textKey, 40, 840, 120).At(0, 40),
             Widgets.Card(
                 "Song",
                 850,
                 260,
                 Widgets.Icon("Disc", "icon_earn_song", 200).At(-295, 0).With(Motion.Pulse()),
                 lbSongName = Widgets.Value("SongName", 66, 560).Aligned(Align.Left).Tinted(Theme.Cyan).At(115, 28),
-                lbSongAuthor = Widgets.Value("SongAuthor", 38, 560).Aligned(Align.Left).Tinted(Theme.SoftText).At(115, -44)).At(0, -140)));
+                lbSongAuthor = Widgets.Value("SongAuthor", 38, 560).Aligned(Align.Left).Tinted(Theme.SoftText).At(115, -44))
+                .At(0, -170)));
         lbSongName.Shadow = Theme.TextShadow;
         window.Get<Button>(Widgets.CloseButtonName).Clicked += BtnCloseSub_Click;
     }

@@ -20,7 +20,8 @@ public sealed record NoteEventConfig(IReadOnlyList<EventStep> Steps)
     public static IReadOnlyList<float> StepFills { get; } = [0.33f, 0.66f, 1];
 
     /// <summary>The event runs and has steps left to claim.</summary>
-    public static bool IsCollecting => GSetting.isEventNote && AchievementData.GetInt(AchievementType.NOTE_EVENT_EARN) < StepCount;
+    public static bool IsCollecting =>
+        GSetting.isEventNote && AchievementData.GetInt(AchievementType.NOTE_EVENT_EARN) < StepCount;
 
     /// <summary>The notes that the last step, and so the song, costs.</summary>
     public int Goal => Steps[^1].Count;
@@ -29,7 +30,8 @@ public sealed record NoteEventConfig(IReadOnlyList<EventStep> Steps)
     public string SongPath => Steps[^1].Prizes.FirstOrDefault(prize => prize.Currency == Currency.SONG)?.SongPath ?? "";
 
     /// <summary>The configured steps; null, with a line in the log, when they are not sound.</summary>
-    public static NoteEventConfig? Read() => Guard.Try<NoteEventConfig?>(() => Parse(RemoteCfg.GetJson(RemoteKey.NoteEvent)), null);
+    public static NoteEventConfig? Read() =>
+        Guard.Try<NoteEventConfig?>(() => Parse(RemoteCfg.GetJson(RemoteKey.NoteEvent)), null);
 
     /// <summary>The whole days until the event ends, with their translated unit.</summary>
     public static string DaysLeftText()

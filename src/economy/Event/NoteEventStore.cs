@@ -59,7 +59,8 @@ public static class NoteEventStore
     // A won song that is no longer listed keeps its stored name and path, or the next write would lose it for good.
     private static Song Parse(string[] fields)
     {
-        Song song = EventSongConfig.Find(fields[1])?.ToSong() ?? new() { Name = fields[0], Path = fields[1], PriceType = Currency.NOTE };
+        Song song = EventSongConfig.Find(fields[1])?.ToSong()
+            ?? new() { Name = fields[0], Path = fields[1], PriceType = Currency.NOTE };
         song.Version = int.Parse(fields[2]);
         return song;
     }

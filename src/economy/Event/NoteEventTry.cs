@@ -13,8 +13,8 @@ public sealed class NoteEventTry : EventSongPopup
         : base("EVENT_TRY_TITLE", "EVENT_TRY_TEXT")
     {
         window.Tinted(Color.Black).With(
-            btnJoinEvent = Widgets.Button("BtnJoinEvent", "JOIN_EVENT", Theme.Primary, "glyph_music").Sized(700, 136).At(0, -390),
-            btnUnlock = Widgets.Button("BtnUnlock", "EVENT_BUY_SONG", Theme.Quiet, "glyph_unlock").Sized(700, 108).At(0, -545));
+            btnJoinEvent = Widgets.Button("BtnJoinEvent", "JOIN_EVENT", Theme.Primary, "glyph_music").Sized(700, 136).At(0, -405),
+            btnUnlock = Widgets.Button("BtnUnlock", "EVENT_BUY_SONG", Theme.Quiet, "glyph_unlock").Sized(700, 108).At(0, -555));
         btnJoinEvent.Clicked += BtnJoinEvent_Click;
         btnUnlock.Clicked += BtnUnlock_Click;
     }

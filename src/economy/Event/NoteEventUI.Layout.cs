@@ -25,17 +25,18 @@ public sealed partial class NoteEventUI
             out _,
             Widgets.Shape("RemainTime", Theme.Well).Sized(290, 60).At(-320, 590).With(
                 lbTime = Widgets.Value("Time", 30, 260)),
-            lbTitle = Widgets.Text("Heading", "NOTE_EVENT_TITLE", Theme.TitleSize, 860).At(0, 205),
-            objCongratulations = Widgets.Text("Congratulations", "CONGRATULATIONS", Theme.TitleSize, 860).Tinted(Theme.Yellow).At(0, 205),
-            lbDescription = Widgets.Text("Description", "NoteEventNothingEarn", 36, 860, 96).Tinted(Theme.SoftText).At(0, 112),
-            new Widget("Song").At(0, -5).With(
+            lbTitle = Widgets.Text("Heading", "NOTE_EVENT_TITLE", Theme.TitleSize, 860).At(0, 150),
+            objCongratulations = Widgets.Text("Congratulations", "CONGRATULATIONS", Theme.TitleSize, 860)
+                .Tinted(Theme.Yellow).At(0, 150),
+            lbDescription = Widgets.Text("Description", "NoteEventNothingEarn", 36, 860, 96).Tinted(Theme.SoftText).At(0, 62),
+            new Widget("Song").At(0, -48).With(
                 lbSongName = Widgets.Value("SongName", Theme.HeadingSize, 820).Tinted(Theme.Cyan).At(0, 20),
                 lbSongAuthor = Widgets.Value("SongAuthor", 30, 820).Tinted(Theme.SoftText).At(0, -32)),
-            Widgets.Bar("Progress", BarLength + 8, 30, Theme.Cyan, out sprFill).At(-10, -275).With(
+            Widgets.Bar("Progress", BarLength + 8, 30, Theme.Cyan, out sprFill).At(-10, -305).With(
                 Widgets.Icon("Note", "icon_note", 96).At(-BarLength / 2 - 10, 10),
                 Widgets.Group("Step", steps)),
-            lbStatus = Widgets.Value("Status", Theme.BodySize, 860).At(0, -420),
-            btnClaim = Widgets.Button("BtnClaim", "CLAIM", Theme.Reward).At(0, -545)));
+            lbStatus = Widgets.Value("Status", Theme.BodySize, 860).At(0, -440),
+            btnClaim = Widgets.Button("BtnClaim", "CLAIM", Theme.Reward).Sized(560, 120).At(0, -555)));
         sprFill.FillAmount = 0;
         btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
     }
@@ -57,6 +58,7 @@ public sealed partial class NoteEventUI
 
         public Widget Pin { get; }
 
-        public void Show(int notes, bool isClaimed) => (lbNotes.Text, box.Active, finish.Active) = ($"{notes}", !isClaimed, isClaimed);
+        public void Show(int notes, bool isClaimed) =>
+            (lbNotes.Text, box.Active, finish.Active) = ($"{notes}", !isClaimed, isClaimed);
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class NoteEventUI : PopupUI
         (currEarn, float earnPercent) = data.Progress(notes);
         foreach ((int index, EventStep step) in data.Steps.Index())
             steps[index].Show(step.Count, isClaimed: index < lastEarn);
-        lbStatus.Text = $"{LocalizationManager.GetString("YouHave")} {notes}/{data.Goal} {LocalizationManager.GetString("notes")}";
+        lbStatus.Text =
+            $"{LocalizationManager.GetString("YouHave")} {notes}/{data.Goal} {LocalizationManager.GetString("notes")}";
         lbDescription.ChangeKey(CanClaim ? "NoteEventEarn" : "NoteEventNothingEarn");
         objCongratulations.Active = CanClaim;
         lbTitle.Active = !CanClaim;
@@ -65,7 +66,8 @@ public sealed partial class NoteEventUI : PopupUI
             new Prize(prize.Currency, prize.Amount).FlyFrom(source);
             wallet.Add(prize.Amount);
         }
-        else if (prize.Currency == Currency.SONG && EventSongConfig.Find(prize.SongPath) is not null && GSetting.EventSongUnlocking is { } song)
+        else if (prize.Currency == Currency.SONG && EventSongConfig.Find(prize.SongPath) is not null
+            && GSetting.EventSongUnlocking is { } song)
         {
             GSetting.NoteEventUnlockSong = prize.SongPath;
             if (PlayerData.Instance.HasEventSong(song.Path))

@@ -4,8 +4,11 @@ namespace Tonelane.Economy;
 public sealed class UnlockEventSong : EventSongPopup
 {
     public UnlockEventSong()
-        : base("CONGRATULATIONS", "EVENT_SONG_WON") =>
-        window.Add(Widgets.Button("BtnPlay", "PLAY", Theme.Primary, "glyph_play").Sized(640, 144).At(0, -450)).Clicked += BtnPlay_Click;
+        : base("CONGRATULATIONS", "EVENT_SONG_WON")
+    {
+        Button btnPlay = window.Add(Widgets.Button("BtnPlay", "PLAY", Theme.Primary, "glyph_play").Sized(640, 144).At(0, -450));
+        btnPlay.Clicked += BtnPlay_Click;
+    }
 
     public static UnlockEventSong? instance => Sole<UnlockEventSong>.Current;
 

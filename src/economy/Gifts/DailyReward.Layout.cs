@@ -30,6 +30,6 @@ public sealed partial class DailyReward
                 Widgets.Text("Label", "NEXT_GIFT", 36, 350).Aligned(Align.Left).Tinted(Theme.SoftText).At(-115, 0),
                 lbCountDown = Widgets.Value("CountDown", Theme.BodySize, 280).Aligned(Align.Right).At(205, 0)),
             btnClaim = Widgets.Button("BtnClaim", "CLAIM", Theme.Reward).Sized(640, 132).At(0, -690),
-            btnDoubleReward = Widgets.Button("BtnDoubleReward", "DOUBLE_REWARD", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_gift")).Sized(640, 108).At(0, -840)));
+            btnDoubleReward = ScreenWidgets.DoubleButton("BtnDoubleReward").At(0, -840)));
     }
 }

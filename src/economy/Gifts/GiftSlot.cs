@@ -20,7 +20,8 @@ public sealed class GiftSlot : Image
             Widgets.Rim("Rim", Theme.Rim),
             light = Widgets.Group(
                 "Light",
-                Widgets.Icon("Rays", "light_rays", size.Y).Tinted(Theme.Yellow.WithAlpha(0.55f)).At(middle.X, middle.Y).With(Motion.Spin(18)),
+                Widgets.Icon("Rays", "light_rays", size.Y).Tinted(Theme.Yellow.WithAlpha(0.55f))
+                    .At(middle.X, middle.Y).With(Motion.Spin(18)),
                 Widgets.Rim("Rim", Theme.Yellow, width: 6)),
             icon,
             title,

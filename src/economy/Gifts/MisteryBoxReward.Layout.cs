@@ -26,19 +26,19 @@ public sealed partial class MisteryBoxReward
             tranBoxNumber = Widgets.Shape("BoxNumber", Theme.Pink).Sized(124, 124).At(235, 400).Hidden().With(
                 Widgets.Rim("Rim", Color.White, float.MaxValue, 6),
                 lbBoxNumber = Widgets.Value("Value", 70, 104)),
-            lbDescription1 = Widgets.Text("Description1", "MYSTERY_BOX_TEXT", 50, 840, 260).At(0, -330),
+            lbDescription1 = Widgets.Text("Description1", "MYSTERY_BOX_TEXT", 48, 960, 260).At(0, -330),
             lbDescription2 = Widgets.Text("Description2", "MYSTERY_BOX_FOUND", Theme.HeadingSize, 840).At(0, -160),
             objEarn = new Widget("Earn").At(0, -370).With(
                 firstCard = new PrizeCard("0").At(-185, 0),
                 secondCard = new PrizeCard("1").At(185, 0)),
-            btnOpenNow = MainButton("BtnOpenNow", "OpenNow", Theme.Reward, "glyph_eye"),
-            btnOpenNowAds = MainButton("BtnOpenNowAds", "OpenNow", Theme.Reward, ScreenWidgets.VideoGlyphOr("glyph_gift")),
-            btnDoubleReward = MainButton("BtnDoubleReward", "DOUBLE_REWARD", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_gift"))));
+            btnOpenNow = MainButton("BtnOpenNow", "glyph_eye"),
+            btnOpenNowAds = MainButton("BtnOpenNowAds", ScreenWidgets.VideoGlyphOr("glyph_gift")),
+            btnDoubleReward = ScreenWidgets.DoubleButton("BtnDoubleReward").Sized(700, 144).At(0, -680)));
         btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
     }
 
-    private static ThemeButton MainButton(string name, string key, ButtonStyle style, string glyph) =>
-        Widgets.Button(name, key, style, glyph).Sized(700, 144).At(0, -680).With(Motion.Pulse(0.02f));
+    private static ThemeButton MainButton(string name, string glyph) =>
+        Widgets.Button(name, "OpenNow", Theme.Reward, glyph).Sized(700, 144).At(0, -680).With(Motion.Pulse(0.02f));
 
     /// <summary>The box, whose lid flies off in a burst of sparks.</summary>
     private sealed class BoxPicture : Widget

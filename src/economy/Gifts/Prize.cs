@@ -21,8 +21,9 @@ public readonly record struct Prize(Currency Currency, int Amount)
     /// <summary>Flies one icon to its counter in the header, if it has one.</summary>
     public void FlyFrom(Widget source)
     {
+        Vector3 start = FlatEffect.WorldToAnimationPos(source.ScreenPosition);
         if (Wallet.Of(Currency) is { } wallet)
-            FlatEffect.Instance.ReceiveCurrency(wallet.LandingPos, FlatEffect.WorldToAnimationPos(source.ScreenPosition), wallet.Bar, Currency);
+            FlatEffect.Instance.ReceiveCurrency(wallet.LandingPos, start, wallet.Bar, Currency);
     }
 
     /// <summary>Shows a prize, or two, in the reward popup, with the number of icons that each will fly.</summary>
