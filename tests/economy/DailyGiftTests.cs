@@ -62,9 +62,8 @@ public sealed class DailyGiftTests
     [Fact]
     public void AVideoThatIsCutShortPaysNothingAndThePlainClaimIsNotDoubled()
     {
-        using var game = new TestGame().Setting("isActiveAds", true).AtHome(quiet: false);
-        game.Tap("BtnYes");
-        game.Wait(1);
+        using var game = new TestGame().Setting("isActiveAds", true)
+            .WithSave(_ => Prefs.SetInt("SET", 1)).AtHome(quiet: false);
         int gold = Player.Gold;
 
         game.Tap("DailyReward/BtnDoubleReward");
