@@ -1,0 +1,184 @@
+using static Tonelane.Tests.Stage;
+using static Tonelane.Tests.TestGame;
+
+namespace Tonelane.Tests;
+
+public sealed class ResultsTests
+{
+    private const int StartGold = 150;
+    private const int ThreeStarBonus = 60;
+
+    [Fact]
+    public void AWinCountsUpPaysWithTheLastStarAndIsKept()
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        game.EndRun(isWin: true, score: 700, gold: 9);
+        Assert.True(game.Shows("NewRecord/Lb"));
+
+        game.Wait(2.4f);
+        Assert.Equal(StartGold, Player.Gold);
+        game.Wait(0.6f);
+        Assert.Equal(("700", "69"), (game.TextOf("TotalScore"), game.TextOf("EndGame/Gold/Value")));
+        Assert.True(FlatEffect.Instance.snowDrop.Active);
+        Assert.Equal(StartGold + 9 + ThreeStarBonus, Player.Gold);
+
+        game.AtHome();
+        Assert.Equal((StartGold + 9 + ThreeStarBonus, 700), (Player.Gold, Player.GetSongBestScore(First)));
+        Assert.All(game.FindAll("song-0/Stars").Single().Children, star => Assert.EndsWith("bright", ((Image)star).Sprite!.Name));
+        AchievementType[] counters =
+        [
+            AchievementType.GET_SCORE, AchievementType.TOTAL_STAR, AchievementType.THREE_STAR, AchievementType.COLLECT_GOLD,
+            AchievementType.PLAY_SONG_COUNT, AchievementType.SONG_END, AchievementType.THREE_STAR_JINGLE_BELL,
+        ];
+        Assert.Equal([700, 3, 1, 9, 1, 1, 0], counters.Select(AchievementData.GetInt));
+    }
+
+    [Fact]
+    public void EqualingTheBestIsNoRecordAndTakesNothingAway()
+    {
+        using var game = new TestGame().WithSave(player => player.SetSongScore(First, 0.8f, 2, 300)).AtHome();
+        game.StartRun();
+        game.EndRun(isWin: false, score: 300, gold: 4);
+        game.Wait(0.6f);
+
+        Assert.Equal("Best score: 300", game.TextOf("BestScore"));
+        Assert.False(game.Shows("NewRecord/Lb") || FlatEffect.Instance.snowDrop.Active);
+        Assert.Equal((0.8f, 2, StartGold + 4), (Player.GetSongPercent(First), Player.GetSongStar(First), Player.Gold));
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.PLAY_SONG_COUNT));
+    }
+
+    [Theory]
+    [InlineData("EndGame/BtnHome", 0)]
+    [InlineData("EndGame/BtnReplay", 0)]
+    [InlineData("EndGame/BtnNewSongUnlock", 100)]
+    [InlineData(null, 0)]
+    public void TheGoldIsPaidOnceHoweverSoonThePlayerLeaves(string? button, int spent)
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        game.EndRun(isWin: true, score: 500, gold: 7);
+        if (button is not null)
+        {
+            game.Tap(button);
+            game.Wait(4);
+        }
+
+        game.AtHome();
+        Assert.Equal(StartGold + 7 + ThreeStarBonus - spent, Player.Gold);
+    }
+
+    [Theory]
+    [InlineData("EndGame/BtnReplay", First)]
+    [InlineData("EndGame/BtnNewSongUnlock", Second)]
+    public void ADoubleTapStartsOneRunForOneLife(string button, string song)
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        game.EndRun(isWin: false, score: 10);
+        game.Wait(1);
+        Vector2 point = game.Find<Button>(button).ScreenPosition;
+
+        game.TapAt(point);
+        game.TapAt(point);
+        EndGame.Instance!.PlaySong(song);
+        game.Wait(3);
+
+        Assert.Equal((14, song, 2), (Player.Live, GSetting.SelectedPath, AchievementData.GetInt(AchievementType.SONG_START)));
+        Assert.False(EndGame.Instance!.window.Active || UISupport.Instance.header.Active);
+    }
+
+    [Fact]
+    public void ASuggestionBoughtWithoutALifeIsNotSoldAgain()
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        GSetting.ListSong.RemoveRange(2, GSetting.ListSong.Count - 2);
+        Fund(Wallet.Live, 0);
+        game.EndRun(isWin: false, score: 10);
+
+        game.Tap("BtnNewSongUnlock");
+        Assert.True(PremiumShop.Instance.IsOpen);
+        PremiumShop.Instance.BtnCloseSub_Click();
+        Fund(Wallet.Live, 2);
+        game.Tap("BtnReplay");
+        game.Wait(1);
+        game.EndRun(isWin: false, score: 10);
+
+        Assert.False(game.Shows("BtnNewSongUnlock"));
+        game.StartRun("BtnNewSongPlay");
+        Assert.Equal((StartGold - 100, Second), (Player.Gold, GSetting.SelectedPath));
+    }
+
+    [Fact]
+    public void TheSuggestionIsTheFirstSongThatThePlayerCanPay()
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        Fund(Wallet.Gold, 99);
+        SongItemData.GetSongByPath("Drunken_Sailor.mp3")!.Name = "Drunken Sailor - Traditional";
+        game.EndRun(isWin: false, score: 10);
+
+        Assert.Equal("Drunken Sailor ", game.TextOf("NewSong/SongName"));
+        game.StartRun("BtnNewSongUnlock");
+        Assert.Equal((99, "Drunken_Sailor.mp3"), (Player.Gold, Player.LastSongId));
+    }
+
+    [Fact]
+    public void StarsOpenEverySongThatWaitsForThemAndTwoAreOffered()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActiveSongUnlock, 1).AtHome();
+        game.StartRun();
+        List<Song> waiting = GSetting.ListSong[1..5];
+        foreach ((int i, Song song) in waiting.Index())
+            (song.PriceType, song.Price, song.SongUnlock) = (Currency.STAR, i + 1, First);
+        game.EndRun(isWin: true, score: 10);
+
+        Assert.Equal([true, true, true, false], waiting.Select(song => song.IsUnlocked));
+        game.StartRun("UnlockedSong2/BtnUnlockedSong");
+        Assert.Equal(Third, GSetting.SelectedPath);
+    }
+
+    [Fact]
+    public void ATryPlayGoesOnByVideoUntilAWinUnlocksTheSong()
+    {
+        using var game = new TestGame().Remote(RemoteKey.TryPlayPerAds, 2).AtHome();
+        game.StartRun("song-1/BtnTry");
+        foreach ((string button, int lives) in ((string, int)[])[("BtnReplay", 14), ("BtnReplayAds", 14), ("BtnReplay", 13)])
+        {
+            game.EndRun(isWin: false, score: 10);
+            Assert.False(game.Shows("NewSong"));
+            game.Tap(button);
+            game.Wait(1);
+            Assert.Equal(lives, Player.Live);
+        }
+
+        game.EndRun(isWin: true, score: 900);
+        game.Wait(1);
+        Assert.Equal(LocalizationManager.GetString("TryPlay_4"), game.TextOf("TryPlay/Description"));
+        Assert.True(game.CanTap("BtnReplay") && Player.UnlockedLevel.Contains(Second) && !GSetting.IsTryPlay);
+        Assert.Equal((0, 1), (AchievementData.GetInt(AchievementType.SONG_END), AchievementData.GetInt(AchievementType.THREE_STAR_JINGLE_BELL)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, false)]
+    [InlineData(0, 1, false, false)]
+    [InlineData(1, 1, false, true)]
+    public void TheInterstitialSparesARevivedRunAndWaitsForTheBoxes(int boxes, int videos, bool atOpening, bool afterBoxes)
+    {
+        using var game = new TestGame().Setting("isActiveAds", true).WithSave().EditSave(save => save.SetInt("SET", 1)).AtHome();
+        game.StartRun();
+        (GameController.Instance!.misteryCount, EndGame.Instance!.showAdsCount) = (boxes, videos);
+
+        game.EndRun(isWin: false, score: 10, gold: 5);
+        game.Wait(1);
+        Assert.Equal(atOpening, AdvertCard.IsShowing);
+        if (atOpening)
+            return;
+
+        Assert.Equal(boxes == 0 ? StartGold + 5 : StartGold, Player.Gold);
+        EndGame.Instance.CheckAchievement();
+        game.Wait(0.5f);
+        Assert.Equal(afterBoxes, AdvertCard.IsShowing);
+    }
+}

@@ -1,0 +1,82 @@
+using static Tonelane.Tests.Stage;
+using static Tonelane.Tests.TestGame;
+
+namespace Tonelane.Tests;
+
+public sealed class RewardEffectTests
+{
+    private static int IconsInFlight => FlatEffect.Instance.Descendants().Count(node => node.Name == "FlyingIcon");
+
+    [Fact]
+    public void ClaimFliesTheRewardsToTheHeaderAndGrantsNothing()
+    {
+        using var game = new TestGame().AtHome();
+        Fund(Wallet.Live, 7);
+        Wallet.Gold.AddBeforeFlight(100);
+        UISupport.Instance.ShowReceiveCurrency(Currency.LIVE, 2, 2, Currency.GOLD, 100, 3);
+        game.Wait(1);
+        Assert.Equal(("5/9", "150"), (game.TextOf("ReceiveCurrency/Live/Value"), game.TextOf("ReceiveCurrency/Gold/Value")));
+
+        game.Tap("BtnClaim");
+        game.Wait(0.6f);
+        Assert.Equal((5, "150"), (IconsInFlight, UISupport.Instance.lbGold.Text));
+
+        game.Wait(1);
+        Assert.Equal((0, "250", 250), (IconsInFlight, UISupport.Instance.lbGold.Text, Player.Gold));
+        Assert.Null(ReceiveCurrency.instance);
+    }
+
+    [Theory]
+    [InlineData(Currency.BALL, "ball_3", "BtnSelect", 3)]
+    [InlineData(Currency.ROAD, "road_buy_2", "BtnSelect", 3)]
+    [InlineData(Currency.BALL, "ball_3", Widgets.CloseButtonName, 1)]
+    public void ANewBallOrRoadIsUsedOnlyWhenSelected(Currency kind, string picture, string button, int inUse)
+    {
+        using var game = new TestGame().AtHome();
+        Cosmetic.Of(kind)!.Buy(3);
+        game.Wait(1);
+        Assert.EndsWith(picture, game.Find<Image>("EarnType").Sprite!.Name);
+        Assert.False(UISupport.Instance.header.Active);
+
+        game.Tap("ReceiveSpecial/" + button);
+        Assert.True(UISupport.Instance.header.Active);
+
+        game.AtHome();
+        Assert.Equal(inUse, Cosmetic.Of(kind)!.InUse);
+    }
+
+    [Fact]
+    public void PickupsLandOnTheirCounterWhichEndsAtRest()
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        GameController run = GameController.Instance!;
+        run.AddGold(1);
+        game.Wait(0.1f);
+        run.AddGold(2);
+
+        game.Wait(0.55f);
+        Assert.Equal("0", run.goldBar.Value.Text);
+        game.Wait(0.25f);
+        Assert.Equal("3", run.goldBar.Value.Text);
+        Assert.All(game.FindAll("FlyingIcon"), icon => Assert.True(Vector3.Distance(icon.Position, run.goldBar.Position) < 100));
+
+        game.Wait(1);
+        Assert.Equal((0, Quaternion.Identity, Vector3.One), (IconsInFlight, run.goldBar.Icon.LocalRotation, run.goldBar.Value.LocalScale));
+    }
+
+    [Fact]
+    public void AFlightWhoseCounterHasGoneEndsQuietly()
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        GameController.Instance!.AddGold(1);
+        GameController.Instance.AddMistery(1);
+        game.Wait(0.2f);
+        Assert.Equal(2, IconsInFlight);
+
+        Scenes.Load(UISupport.SCENE_HOME);
+        game.Wait(0.2f);
+        Assert.Equal(0, IconsInFlight);
+    }
+}

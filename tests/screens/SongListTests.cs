@@ -1,0 +1,130 @@
+using static Tonelane.Tests.Stage;
+using static Tonelane.Tests.TestGame;
+
+namespace Tonelane.Tests;
+
+public sealed class SongListTests
+{
+    private static readonly string[] Parts =
+        ["BtnPlay", "BtnTry", "BtnUnlock", "BtnUnlockAds", "BtnUnlockNote", "ComingSoon", "ObjUnlockBySong", "Stars", "Level"];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void FiveThousandSongsScrollWithoutGapsOnAHandfulOfRows(int disc)
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActiveHomeMusicCD, disc).AtHome();
+        game.List(Enumerable.Range(1, 5000).Select(number => Priced($"Song {number}", Currency.GOLD, number)));
+        var list = game.Find<ScrollView>("LevelScroll");
+
+        foreach (float offset in Enumerable.Range(0, 40).Select(step => 700 + 37f * step).Concat([600_000, 900, float.MaxValue]))
+        {
+            list.ScrollTo(offset);
+            game.Frames();
+            SongObject[] rows = [.. game.Runtime.Canvas.OnScreen().OfType<SongObject>().OrderBy(row => row.listId)];
+            Assert.Equal(Enumerable.Range(rows[0].listId, rows.Length), rows.Select(row => row.listId));
+            Assert.InRange(rows[0].Position.Y, 810 - 153, 810 + 138);
+            Assert.InRange(rows[^1].Position.Y, -780 - 138, -780 + 153);
+            Assert.All(rows, row => Assert.Equal($"Song {row.listId + 1}", row.songInfor!.Name));
+        }
+        Assert.Equal("5000", game.TextOf("song-4999/Id"));
+        Assert.InRange(Scenes.Root.Descendants().OfType<SongObject>().Count(), 6, 8);
+    }
+
+    [Fact]
+    public void AReusedRowShowsOnlyWhatItsStateOffers()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActiveSongUnlock, 1).AtHome();
+        (Currency Price, string Shown)[] states =
+        [
+            (Currency.NONE, "BtnPlay Stars"),
+            (Currency.GOLD, "BtnTry BtnUnlock Level"),
+            (Currency.ADS, "BtnUnlockAds Level"),
+            (Currency.STAR, "BtnTry ObjUnlockBySong"),
+            (Currency.NOTE, "BtnTry BtnUnlockNote Level"),
+            (Currency.COMING_SOON, "ComingSoon Level"),
+        ];
+        var row = game.Find<SongObject>("song-0");
+        foreach ((Currency price, string shown) in states.Concat(states.Reverse()))
+        {
+            Song song = Priced($"{price}", price, 2);
+            song.TryPlay = true;
+            row.Show(song, 0);
+            Assert.Equal(shown, string.Join(' ', Parts.Where(part => game.Shows("song-0/" + part))));
+        }
+        Assert.Contains("NONE.mp3", Player.UnlockedLevel);
+    }
+
+    [Fact]
+    public void WithoutStarUnlocksAStarSongCostsOneVideo()
+    {
+        using var game = new TestGame().AtHome();
+        game.List(Priced("Starry", Currency.STAR, 3));
+        Assert.True(game.Shows("song-0/BtnUnlockAds"));
+        Assert.Equal((Currency.ADS, 1), (GSetting.ListSong[0].PriceType, GSetting.ListSong[0].Price));
+    }
+
+    [Fact]
+    public void ALabelShowsUntilItsEndAndGivesWayToOtherMarks()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActiveHotTag, 1).AtHome();
+        (string End, bool HasBadge, bool IsShown)[] cases =
+        [
+            ("", true, true),
+            ("2026-03-10T13:00:00+09:00", false, true),
+            ("2026-03-10T13:00:00", true, false),
+            ("2026-03-10T11:00:00-09:00", false, false),
+            ("soon", false, false),
+        ];
+        foreach ((string end, bool hasBadge, bool isShown) in cases)
+        {
+            Song song = Priced("Labelled", Currency.GOLD, 1);
+            (song.Label, song.LabelEnd, song.Level) = ("HOT", end, hasBadge ? Song.PopularLevel : 1);
+            game.List(song);
+            Assert.True(isShown == game.Shows("song-0/ObjLabel"), end);
+        }
+    }
+
+    [Fact]
+    public void TheEventCardHeadsTheListAndShowsTheProgress()
+    {
+        using var game = new TestGame().WithEvent().WithSave(_ => AchievementData.SetInt(AchievementType.NOTE_EVENT, 20)).AtHome();
+
+        Assert.Equal(0.495f, game.Find<Image>("song-0/Fill").FillAmount, 3);
+        Assert.Single(game.FindAll("song-0/Pin"));
+        Assert.Equal("Comet Tail", game.TextOf("song-0/ObjNoteEvent/SongName"));
+        Assert.StartsWith("5 ", game.TextOf("song-0/Time"));
+        Assert.False(game.Shows("song-1/Id"));
+        Assert.Equal("1", game.TextOf("song-2/Id"));
+
+        foreach (string way in (string[])["song-0/ObjNoteEvent", "song-1/BtnUnlockNote", "Head/BtnNoteEvent"])
+        {
+            game.Tap(way);
+            game.Until(() => NoteEventUI.instance is not null, 1, way);
+            NoteEventUI.instance!.Destroy();
+        }
+    }
+
+    [Fact]
+    public void AMalformedEventShowsNoCard()
+    {
+        using var game = new TestGame().Remote(RemoteKey.NoteEvent, """[{ "count": 5 }]""").AtHome();
+        GSetting.isEventNote = true;
+        HomeController.Instance!.LoadSong(isFirst: false);
+        Assert.Equal("Ode to Joy", game.TextOf("song-0/SongName"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SongsCanBeDeletedOnlyOutsideARelease(bool isRelease)
+    {
+        using var game = new TestGame().Setting("isRelease", isRelease).AtHome();
+        Assert.Equal(!isRelease, game.Shows("BtnDelete"));
+        if (isRelease)
+            return;
+        game.Tap("song-1/BtnDelete");
+        game.Tap("DeleteSong/4.BtnDelete");
+        Assert.Equal("Canon in D", game.TextOf("song-1/SongName"));
+    }
+}
