@@ -13,6 +13,8 @@ public static class SongExtensions
 
         public bool IsOwnedEventSong => PlayerData.Instance.HasEventSong(song.Path);
 
+        public bool IsPlayable => song.IsUnlocked || song.IsOwnedEventSong || GSetting.IsUseContentTool;
+
         public bool IsPopular => song.Level == Song.PopularLevel;
 
         public bool ShowsArtworkWhileLocked => song.Theme >= ShownWhileLocked;

@@ -46,7 +46,7 @@ public sealed class HomeTour
         ];
         (songs[1].SongUnlock, songs[1].TryPlay, songs[3].TryPlay) = (songs[3].Path, true, true);
         (songs[0].Label, songs[3].Label, songs[3].Theme, songs[4].Level) = ("HOT", "NEW", 105, Song.PopularLevel);
-        game.List(songs);
+        game.List([.. songs, Stage.Priced("Encore", Currency.ADS, 1)]);
         game.Find<ScrollView>("LevelScroll").ScrollTo(400);
         game.Frames();
         game.SnapTranslated("home-rows");

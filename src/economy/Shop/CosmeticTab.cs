@@ -68,7 +68,8 @@ public abstract partial class CosmeticTab : ShopTab
         btnSelect.Clicked += BtnSelect_Click;
     }
 
-    private void Redraw()
+    /// <summary>Shows what is owned and what is in use now.</summary>
+    public void Redraw()
     {
         if (selectedItem is not { } row)
             return;

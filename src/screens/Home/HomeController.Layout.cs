@@ -17,8 +17,8 @@ public sealed partial class HomeController
     private readonly ScrollView levelScroll;
     private readonly Image stage, banner, discLabel, sprAvatar, sprLine1, sprLine2;
     private readonly Widget objHead, objHeadLoggedIn, objGroupBtn, achievementClaimDot;
-    private readonly Button btnPlay, btnLetgo, btnCD, btnFreeItem, btnAchievement, btnChallenge, btnNoteEvent;
-    private readonly ThemeButton priceTag;
+    private readonly Button btnPlay, btnCD, btnFreeItem, btnAchievement, btnChallenge, btnNoteEvent;
+    private readonly ThemeButton btnLetgo, priceTag;
     private readonly TabButton btnHome, btnShop, btnSettings;
     private readonly Label lastSongCaption, lastSongName, achievementCount;
 
@@ -32,13 +32,15 @@ public sealed partial class HomeController
                 banner = new Image("Banner") { Fit = ImageFit.Cover, Radius = Theme.CardRadius }.Stretched(),
                 new Image("Shade", Texture.White)
                 {
-                    Color = Theme.Ground.WithAlpha(0.3f),
+                    Color = Theme.Ground.WithAlpha(0.15f),
                     BottomColor = Theme.Ground.WithAlpha(0.72f),
                     Radius = Theme.CardRadius,
                 }.Stretched(),
+                new Image("TitleShade", Texture.White) { Color = Theme.Ground.WithAlpha(0.6f), Radius = 60, Blur = 90 }
+                    .Sized(520, 110).FromTop(0, 90),
                 Widgets.Rim("Edge", Theme.Cyan.WithAlpha(0.55f))),
             lastSongCaption = Widgets.Text("Caption", "HOME_UP_NEXT", 30, 520).Tinted(Theme.Cyan).Shadowed(),
-            lastSongName = Widgets.Value("LastSongName", 54, 600, 84).Shadowed(),
+            lastSongName = Widgets.Value("LastSongName", 54, 600, 76).Shadowed(),
             objGroupBtn = new Widget("GroupBtn").With(
                 btnLetgo = Widgets.Button("BtnLetgo", "HOME_LETS_GO", Theme.Primary, "glyph_play").Sized(460, 112).At(0, -46)
                     .With(Motion.Pulse(0.02f, 1.6f)),

@@ -109,7 +109,7 @@ public sealed partial class HomeController
             Log.Info("Last song not available in song list");
             AnalyticHelper.FireString("last_song_exception");
         }
-        else if (song.IsUnlocked || song.IsOwnedEventSong)
+        else if (song.IsPlayable)
         {
             PlaySong(path);
         }
@@ -121,16 +121,15 @@ public sealed partial class HomeController
 
     private void ShowLastSong()
     {
-        Song? song = lastSongId.Length > 0 ? SongItemData.GetSongByPath(lastSongId) ?? GSetting.SelectedSong : null;
-        lastSongName.Text = song?.Name ?? "";
-        banner.Sprite = song?.Banner;
-        discLabel.Sprite = song?.Artwork;
-        priceTag.Active = false;
-        if (song is { IsUnlocked: false } && IsSoldByLetgo(song))
-        {
-            priceTag.Active = true;
-            priceTag.ShowPrice(song);
-        }
+        Song? song = SongItemData.GetSongByPath(lastSongId);
+        Song? shown = lastSongId.Length > 0 ? song ?? GSetting.SelectedSong : null;
+        (lastSongName.Text, banner.Sprite, discLabel.Sprite) = (shown?.Name ?? "", shown?.Banner, shown?.Artwork);
+
+        lastSongCaption.Active = song is { IsPlayable: true };
+        priceTag.Active = song is { IsPlayable: false } && IsSoldByLetgo(song);
+        if (priceTag.Active)
+            priceTag.ShowPrice(song!);
+        btnLetgo.Style = lastSongCaption.Active || priceTag.Active ? Theme.Primary : Theme.Muted;
     }
 
     private void StartLoadedMusic()

@@ -7,7 +7,6 @@ public sealed partial class HomeController : Widget
     private const float ArrivalDelay = 0.5f;
     private const int GiftVisit = 1;
     private const int ChallengeVisit = 3;
-    private const int ChallengeRewards = 3;
 
     /// <summary>Null in every other scene.</summary>
     public static HomeController? Instance => Sole<HomeController>.Current;
@@ -37,9 +36,9 @@ public sealed partial class HomeController : Widget
         if (SongItemData.GetSongByPath(challenge.Path) is null)
             return;
 
-        if (RemoteCfg.GetBool(RemoteKey.ChallengeAutoShow) && VisitOfTheDay == ChallengeVisit && challenge.Earn < ChallengeRewards)
+        if (RemoteCfg.GetBool(RemoteKey.ChallengeAutoShow) && VisitOfTheDay == ChallengeVisit && challenge.Earn < Challenge.CapCount)
             ChallengeUI.Instance?.Init();
-        btnChallenge.Active = challenge is not { Cap: ChallengeRewards, Earn: ChallengeRewards };
+        btnChallenge.Active = !challenge.IsComplete;
         allSongItem.ForEach(row => row.CheckChallenge());
     }
 

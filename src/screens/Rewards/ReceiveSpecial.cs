@@ -63,6 +63,7 @@ public sealed class ReceiveSpecial : PopupUI
     {
         btnSelect.Active = false;
         Cosmetic.Of(EarnType)?.Use(EarnId);
+        (ShopManager.Instance?.currentCenter as CosmeticTab)?.Redraw();
         if (EarnType == Currency.SONG)
         {
             foreach (Song song in GSetting.ListSong.FindAll(song => song.Level == EarnId))

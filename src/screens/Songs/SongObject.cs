@@ -67,7 +67,7 @@ public sealed partial class SongObject : Widget
         if (songInfor is null || AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE) != 1)
             return;
         if (GSetting.CurrentChallenge is { } challenge)
-            objChallenge.Active = songInfor.Path == PlayerData.Instance.CurrChallenge && challenge is not { Cap: 3, Earn: 3 };
+            objChallenge.Active = songInfor.Path == PlayerData.Instance.CurrChallenge && !challenge.IsComplete;
     }
 
     private static Texture? Sprite(string name) => Widgets.UiAtlas.GetSprite(name);
@@ -131,7 +131,7 @@ public sealed partial class SongObject : Widget
             objEventSong.Active = false;
             return;
         }
-        songImg.Sprite = Sprite(picture);
+        (songImg.Sprite, padlock.Active) = (Sprite(picture), false);
         btnUnlockNote.ShowPrice(song);
         (btnUnlockNote.Active, btnTry.Active) = (true, isEventArt && RemoteCfg.GetBool(RemoteKey.ActiveTryPlayEventSong));
     }
