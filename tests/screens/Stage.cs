@@ -50,7 +50,9 @@ internal static class Stage
     public static void EndRun(this TestGame game, bool isWin, int score, int gold = 0)
     {
         GameController run = GameController.Instance!;
-        (run.isWin, run.totalScore, run.totalGold, run.isShowEndGame) = (isWin, score, gold, true);
+        if (isWin)
+            run.OnEndSong();
+        (run.totalScore, run.totalGold, run.isShowEndGame) = (score, gold, true);
         EndGame.Instance!.Init();
         game.Frames();
     }
