@@ -22,7 +22,7 @@ public sealed class ResultsTour
     public void NothingToOffer()
     {
         using var game = new TestGame().WithEvent().WithSave(player => GSetting.ListSong.ForEach(song => player.UnlockLevel(song.Path)));
-        game.AtHome().StartRun();
+        game.AtHome().EnterSong();
         game.EndRun(isWin: true, score: 640, gold: 8);
         game.Wait(1.9f);
         game.Snap("results-plain");

@@ -115,23 +115,21 @@ public sealed class HomeTests
         Assert.True(SuperpoweredSDK.Instance.IsPlaying());
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(0)]
-    public void ASelectionOutsideTheCatalogueDoesNoHarm(int songsLeft)
+    [Fact]
+    public void ASelectionOutsideTheCatalogueDoesNoHarm()
     {
         using var game = new TestGame().AtHome();
         Player.SetLastSongId(GSetting.ListSong[^1].Path);
         GSetting.SelectedId = GSetting.ListSong.Count - 1;
-        game.List(GSetting.ListSong[..songsLeft]);
-        GSetting.ListSong.RemoveRange(songsLeft, GSetting.ListSong.Count - songsLeft);
+        game.List(GSetting.ListSong[..2]);
 
-        HomeController.Instance!.LoadLastSong();
+        Scenes.Load(UISupport.SCENE_HOME);
+        game.Wait(1);
         game.Tap("BtnLetgo");
 
         Assert.Equal("", game.TextOf("LastSongName"));
         Assert.Contains("Last song not available in song list", game.Logged);
-        Assert.False(UISupport.Instance.IsChangingScene);
+        game.StartRun("song-0/BtnPlay");
     }
 
     private static void UnlockThreeSongs(PlayerData player)

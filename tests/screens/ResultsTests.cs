@@ -25,7 +25,7 @@ public sealed class ResultsTests
 
         game.AtHome();
         Assert.Equal((StartGold + 9 + ThreeStarBonus, 700), (Player.Gold, Player.GetSongBestScore(First)));
-        Assert.All(game.FindAll("song-0/Stars").Single().Children, star => Assert.EndsWith("bright", ((Image)star).Sprite!.Name));
+        Assert.All([0, 1, 2], i => Assert.EndsWith("bright", game.Find<Image>($"song-0/Star{i}").Sprite!.Name));
         AchievementType[] counters =
         [
             AchievementType.GET_SCORE, AchievementType.TOTAL_STAR, AchievementType.THREE_STAR, AchievementType.COLLECT_GOLD,

@@ -35,7 +35,7 @@ public sealed class RewardEffectTests
         using var game = new TestGame().AtHome();
         Cosmetic.Of(kind)!.Buy(3);
         game.Wait(1);
-        Assert.EndsWith(picture, game.Find<Image>("EarnType").Sprite!.Name);
+        Assert.EndsWith(picture, game.Find<Image>("ReceiveSpecial/EarnType").Sprite!.Name);
         Assert.False(UISupport.Instance.header.Active);
 
         game.Tap("ReceiveSpecial/" + button);

@@ -6,7 +6,7 @@ namespace Tonelane.Tests;
 public sealed class SongListTests
 {
     private static readonly string[] Parts =
-        ["BtnPlay", "BtnTry", "BtnUnlock", "BtnUnlockAds", "BtnUnlockNote", "ComingSoon", "ObjUnlockBySong", "Stars", "Level"];
+        ["BtnPlay", "BtnTry", "BtnUnlock", "BtnUnlockAds", "BtnUnlockNote", "ComingSoon", "StarsNeeded", "Star0", "Level"];
 
     [Theory]
     [InlineData(0)]
@@ -37,10 +37,10 @@ public sealed class SongListTests
         using var game = new TestGame().Remote(RemoteKey.ActiveSongUnlock, 1).AtHome();
         (Currency Price, string Shown)[] states =
         [
-            (Currency.NONE, "BtnPlay Stars"),
+            (Currency.NONE, "BtnPlay Star0"),
             (Currency.GOLD, "BtnTry BtnUnlock Level"),
             (Currency.ADS, "BtnUnlockAds Level"),
-            (Currency.STAR, "BtnTry ObjUnlockBySong"),
+            (Currency.STAR, "BtnTry StarsNeeded"),
             (Currency.NOTE, "BtnTry BtnUnlockNote Level"),
             (Currency.COMING_SOON, "ComingSoon Level"),
         ];
@@ -59,15 +59,15 @@ public sealed class SongListTests
     public void WithoutStarUnlocksAStarSongCostsOneVideo()
     {
         using var game = new TestGame().AtHome();
-        game.List(Priced("Starry", Currency.STAR, 3));
-        Assert.True(game.Shows("song-0/BtnUnlockAds"));
-        Assert.Equal((Currency.ADS, 1), (GSetting.ListSong[0].PriceType, GSetting.ListSong[0].Price));
+        game.List(GSetting.ListSong[0], Priced("Starry", Currency.STAR, 3));
+        Assert.True(game.Shows("song-1/BtnUnlockAds"));
+        Assert.Equal((Currency.ADS, 1), (GSetting.ListSong[1].PriceType, GSetting.ListSong[1].Price));
     }
 
     [Fact]
     public void ALabelShowsUntilItsEndAndGivesWayToOtherMarks()
     {
-        using var game = new TestGame().Remote(RemoteKey.ActiveHotTag, 1).AtHome();
+        using var game = new TestGame().Remote(RemoteKey.ActiveHotTag, 1).Remote(RemoteKey.ActivePopularSong, 1).AtHome();
         (string End, bool HasBadge, bool IsShown)[] cases =
         [
             ("", true, true),
@@ -80,8 +80,8 @@ public sealed class SongListTests
         {
             Song song = Priced("Labelled", Currency.GOLD, 1);
             (song.Label, song.LabelEnd, song.Level) = ("HOT", end, hasBadge ? Song.PopularLevel : 1);
-            game.List(song);
-            Assert.True(isShown == game.Shows("song-0/ObjLabel"), end);
+            game.List(GSetting.ListSong[0], song);
+            Assert.True(isShown == game.Shows("song-1/ObjLabel"), end);
         }
     }
 

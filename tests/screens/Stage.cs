@@ -42,8 +42,7 @@ internal static class Stage
     public static void StartRun(this TestGame game, string button = "BtnLetgo")
     {
         game.Tap(button);
-        game.Until(() => GameController.Instance is not null && !UISupport.Instance.IsChangingScene);
-        game.Wait(0.6f);
+        game.WaitForRun();
     }
 
     /// <summary>Opens the results as the end of a run does: of a won song, or of a death before the first star.</summary>

@@ -22,14 +22,14 @@ public sealed partial class ContinuePlay
         [
             Dial(0, Theme.Cyan, 30, lbCountDown = Widgets.Value("CountDown", 280, 400).Shadowed()),
             Dial(1, Theme.Pink, 30, Widgets.Icon("Heart", "art_continue", 520, 390).With(Motion.Pulse(0.05f, 0.8f))),
-            Dial(2, Theme.Purple, 0, Widgets.Icon("Ball", $"ball_{PlayerData.Instance.CurrBall}", 340).With(Motion.Spin(90))),
+            Dial(2, Theme.Purple, 0, Widgets.Icon("Ball", $"ball_{PlayerData.Instance.CurrBall}", 340).With(Motion.Sway(0, 10))),
         ];
         (objStyle, circle) = (styles[0], circles[0]);
         Add(new Backdrop("Window").With(
         [
             card = Widgets.Card("Background", 920, 1440).At(0, 30),
             Widgets.Text("Title", "CONTINUE_TITLE", 104, 840).At(0, 630).Shadowed(),
-            Widgets.Text("Hint", "CONTINUE_HINT", Theme.BodySize, 820, 100).Tinted(Theme.SoftText).At(0, 510),
+            Widgets.Text("Hint", "CONTINUE_HINT", 38, 860, 100).Tinted(Theme.SoftText).At(0, 510),
             .. styles,
             btnDiamond = Widgets.PriceButton("BtnDiamond", Theme.Reward, "icon_diamond").Sized(620, 140).At(0, -225),
             btnAds = new Button("BtnAds").Sized(620, 150).At(0, -395).With(

@@ -23,7 +23,8 @@ public sealed partial class EndGame
     {
         SoundManager.instance.Play(SoundKey.CLICK);
         GSetting.IsFirstPlay = false;
-        if (UISupport.Instance.IsChangingScene || !PlayerData.Instance.UnlockedLevel.Contains(songPath) || !Spending.TrySpendLife())
+        bool hasLeft = !IsOpen || UISupport.Instance.IsChangingScene;
+        if (hasLeft || !PlayerData.Instance.UnlockedLevel.Contains(songPath) || !Spending.TrySpendLife())
             return;
         Leave();
         InfiniteRun.Instance?.Clear(true);

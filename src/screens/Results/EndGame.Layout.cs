@@ -2,7 +2,8 @@ namespace Tonelane.Screens;
 
 public sealed partial class EndGame
 {
-    private const float OfferY = -370;
+    /// <summary>Lifts the buttons clear of the achievement toast, which arrives together with them.</summary>
+    private const float ToastClearance = 130;
 
     private static readonly Vector3 startButtonPos = new(0, -1300, 0);
     private static readonly Vector3 endButtonPos = new(0, -770, 0);
@@ -35,28 +36,27 @@ public sealed partial class EndGame
                 Motion.Pulse(0.03f)),
             objGold = Takings("Gold", "icon_gold", out lbGold),
             objNote = Takings("Note", "icon_note", out lbNote).FromTop(PanelApart, PanelDown),
-            Widgets.Card("Offers", 940, 510,
-                scenery = new Image("Scenery") { Fit = ImageFit.Cover, Radius = Theme.CardRadius }.Stretched(3, 3)).At(0, -355),
-            lbDescription = Widgets.Text("Description", "", 44, 860, 70).Shadowed(),
-            objNewSong = Widgets.Card("NewSong", 860, 210,
-                newSongArtwork = new Image("Artwork").Sized(166, 166).At(-325, 0),
-                lbNewSongName = Widgets.Value("SongName", 44, 370, 170).Aligned(Align.Left).At(-32, 0),
-                btnNewSongUnlock = Widgets.PriceButton("BtnNewSongUnlock", Theme.Reward, "icon_gold").Sized(240, 104).At(286, 0),
-                btnNewSongPlay = Widgets.Button("BtnNewSongPlay", "PLAY", Theme.Secondary, "glyph_play").Sized(240, 104).At(286, 0))
-                .At(0, OfferY - 20),
-            objTryPlay = new Widget("TryPlay").At(0, OfferY).With(
-                Widgets.Icon("Icon", "icon_earn_song", 170).At(0, 160),
-                lbTryPlayTitle = Widgets.Text("Title", "", Theme.TitleSize, 860).Tinted(Theme.Yellow).At(0, 16).Shadowed(),
-                lbTryPlayDescription = Widgets.Text("Description", "", Theme.BodySize, 820, 170).At(0, -122).Shadowed()),
-            objUnlockedSong = new Widget("SongUnlock").At(0, OfferY - 20).With(
+            Widgets.Card("Offers", 940, 450,
+                scenery = new Image("Scenery") { Fit = ImageFit.Cover, Radius = Theme.CardRadius }.Stretched(3, 3)).At(0, -325),
+            lbDescription = Widgets.Text("Description", "", 44, 860, 60).Shadowed(),
+            objNewSong = new Widget("NewSong").At(0, -310).With(
+                newSongArtwork = new Image("Artwork").Sized(290, 290).At(-280, -56),
+                lbNewSongName = Widgets.Value("SongName", 56, 520, 140).At(160, 8).Shadowed(),
+                btnNewSongUnlock = Widgets.PriceButton("BtnNewSongUnlock", Theme.Reward, "icon_gold").Sized(400, 112).At(160, -130),
+                btnNewSongPlay = Widgets.Button("BtnNewSongPlay", "PLAY", Theme.Secondary, "glyph_play").Sized(400, 112).At(160, -130)),
+            objTryPlay = new Widget("TryPlay").At(0, -325).With(
+                Widgets.Icon("Icon", "icon_earn_song", 150).At(0, 128),
+                lbTryPlayTitle = Widgets.Text("Title", "", Theme.TitleSize, 860).Tinted(Theme.Yellow).At(0, 4).Shadowed(),
+                lbTryPlayDescription = Widgets.Text("Description", "", 38, 860, 140).At(0, -118).Shadowed()),
+            objUnlockedSong = new Widget("SongUnlock").At(0, -362).With(
                 objUnlockedSong_1 = new UnlockedSongRow("UnlockedSong1"),
                 objUnlockedSong_2 = new UnlockedSongRow("UnlockedSong2").At(0, -95)),
-            tranButtons = new Widget("Buttons").With(
-                btnHome = Widgets.IconButton("BtnHome", "glyph_home", Theme.Secondary, 150).At(-395, 0),
-                btnReplay = Widgets.Button("BtnReplay", "RESULT_REPLAY", Theme.Primary, "glyph_replay").Sized(540, 150),
+            tranButtons = new Widget("Buttons").With(new Widget("Row").At(0, ToastClearance).With(
+                btnHome = Widgets.IconButton("BtnHome", "glyph_home", Theme.Secondary, 136).At(-402, 0),
+                btnReplay = Widgets.Button("BtnReplay", "RESULT_REPLAY", Theme.Primary, "glyph_replay").Sized(580, 136),
                 btnReplayAds = Widgets.Button("BtnReplayAds", "RESULT_TRY_AGAIN", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_replay"))
-                    .Sized(540, 150),
-                btnShare = Widgets.IconButton("BtnShare", "glyph_share", Theme.Secondary, 150).At(395, 0))).Hidden());
+                    .Sized(580, 136),
+                btnShare = Widgets.IconButton("BtnShare", "glyph_share", Theme.Secondary, 136).At(402, 0)))).Hidden());
     }
 
     private static Image Takings(string name, string sprite, out Label value) =>

@@ -10,11 +10,11 @@ public sealed class UnlockedSongRow : Widget
     public UnlockedSongRow(string name)
         : base(name)
     {
-        Add(Widgets.Card("Card", 860, 170,
-            artwork = new Image("Artwork").Sized(130, 130).At(-345, 0),
+        Add(Widgets.Card("Card", 880, 162,
+            artwork = new Image("Artwork").Sized(130, 130).At(-358, 0),
             songName = Widgets.Value("SongName", 38, 420, 92).Aligned(Align.Left).At(-46, 24),
             level = Widgets.Text("Level", "", 30, 420).Aligned(Align.Left).Tinted(Theme.SoftText).At(-46, -46),
-            Play = Widgets.Button("BtnUnlockedSong", "PLAY", Theme.Secondary, "glyph_play").Sized(230, 96).At(292, 0)));
+            Play = Widgets.Button("BtnUnlockedSong", "PLAY", Theme.Secondary, "glyph_play").Sized(230, 96).At(300, 0)));
     }
 
     public Button Play { get; }

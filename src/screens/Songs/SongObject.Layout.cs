@@ -43,7 +43,7 @@ public sealed partial class SongObject
                 songLevel = FromTextLeft(Widgets.Text("Level", "", 36, 240), ButtonY).Tinted(Color.White.WithAlpha(LockedLevelAlpha)),
                 starsTransform = new Widget("Stars").At(TextLeft, ButtonY).With(stars),
                 objUnlockBySong = new Widget("ObjUnlockBySong").With(
-                    lbStarsNeeded = FromTextLeft(Widgets.Text("Stars", "", 30, 460), -34).Tinted(Theme.Yellow),
+                    lbStarsNeeded = FromTextLeft(Widgets.Text("StarsNeeded", "", 30, 460), -34).Tinted(Theme.Yellow),
                     lbUnlockingSong = FromTextLeft(Widgets.Value("Song", 30, 460), -76).Tinted(Theme.SoftText)),
                 btnPlay = Main(Widgets.Button("BtnPlay", "PLAY", Theme.Secondary, "glyph_play")),
                 btnUnlock = Main(Widgets.PriceButton("BtnUnlock", Theme.Reward, "icon_gold")),
