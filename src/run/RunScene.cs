@@ -15,6 +15,7 @@ public static class RunScene
         Scenes.Add(controller);
         Scenes.Add(new SongController());
         Scenes.Add(new EndGame());
+        Scenes.Add(new ScreenShot());
         Scenes.Add(new MisteryBoxReward());
         Scenes.Add(new ChallengeUI());
         Scenes.Add(new AchievementUI());

@@ -21,7 +21,8 @@ public sealed class ResultsTour
     [Fact]
     public void NothingToOffer()
     {
-        using var game = new TestGame().WithEvent().WithSave(player => GSetting.ListSong.ForEach(song => player.UnlockLevel(song.Path)));
+        using var game = new TestGame().WithEvent()
+            .WithSave(player => GSetting.ListSong.ForEach(song => player.UnlockLevel(song.Path)));
         game.AtHome().EnterSong();
         game.EndRun(isWin: true, score: 640, gold: 8);
         game.Wait(1.9f);

@@ -15,7 +15,8 @@ public sealed class ContinueOfferTests
     [InlineData(0, 0, "0|5|11|15", 0, true, null)]
     public void TheWaysToPayFollowTheTuning(int videoOnly, int videoFirst, string prices, int used, bool hasVideo, string? price)
     {
-        using var game = new TestGame().Remote(RemoteKey.ShowContinueWithoutDiamond, videoOnly).Remote(RemoteKey.Continues, prices)
+        using var game = new TestGame().Remote(RemoteKey.ShowContinueWithoutDiamond, videoOnly)
+            .Remote(RemoteKey.Continues, prices)
             .Remote(RemoteKey.ActiveShowContinueOnlyAdsBeforeShowContinueOnlyDiamond, videoFirst).AtHome();
         game.StartRun();
         game.OfferContinue(used);

@@ -58,7 +58,8 @@ public sealed class HomeTests
         foreach (string due in (string[])[nameof(DailyReward), nameof(SaleShop), nameof(ChallengeUI), ""])
         {
             game.AtHome(quiet: false);
-            Assert.Equal(due, string.Concat(Scenes.Root.Descendants().OfType<SettingUI>().Where(w => w.IsOpen).Select(w => w.Name)));
+            IEnumerable<SettingUI> open = Scenes.Root.Descendants().OfType<SettingUI>().Where(window => window.IsOpen);
+            Assert.Equal(due, string.Concat(open.Select(window => window.Name)));
         }
     }
 

@@ -157,7 +157,8 @@ public sealed class ResultsTests
         game.Wait(1);
         Assert.Equal(LocalizationManager.GetString("TryPlay_4"), game.TextOf("TryPlay/Description"));
         Assert.True(game.CanTap("BtnReplay") && Player.UnlockedLevel.Contains(Second) && !GSetting.IsTryPlay);
-        Assert.Equal((0, 1), (AchievementData.GetInt(AchievementType.SONG_END), AchievementData.GetInt(AchievementType.THREE_STAR_JINGLE_BELL)));
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.SONG_END));
+        Assert.Equal(1, AchievementData.GetInt(AchievementType.THREE_STAR_JINGLE_BELL));
     }
 
     [Theory]

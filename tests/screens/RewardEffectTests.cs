@@ -46,6 +46,20 @@ public sealed class RewardEffectTests
     }
 
     [Fact]
+    public void SelectingABallJustBoughtMarksItInTheShop()
+    {
+        using var game = new TestGame().AtHome();
+        game.Tap("Tabs/BtnShop");
+        BallTab balls = ShopManager.Instance!.ballShopTrans;
+        balls.Tiles[2].OnSelect();
+        balls.UnlockSelected();
+        Assert.True(balls.btnSelect.Active);
+
+        game.Tap("ReceiveSpecial/BtnSelect");
+        Assert.Equal((false, true), (balls.btnSelect.Active, balls.objSelected.Active));
+    }
+
+    [Fact]
     public void PickupsLandOnTheirCounterWhichEndsAtRest()
     {
         using var game = new TestGame().AtHome();
@@ -62,7 +76,8 @@ public sealed class RewardEffectTests
         Assert.All(game.FindAll("FlyingIcon"), icon => Assert.True(Vector3.Distance(icon.Position, run.goldBar.Position) < 100));
 
         game.Wait(1);
-        Assert.Equal((0, Quaternion.Identity, Vector3.One), (IconsInFlight, run.goldBar.Icon.LocalRotation, run.goldBar.Value.LocalScale));
+        Assert.Equal(0, IconsInFlight);
+        Assert.Equal((Quaternion.Identity, Vector3.One), (run.goldBar.Icon.LocalRotation, run.goldBar.Value.LocalScale));
     }
 
     [Fact]

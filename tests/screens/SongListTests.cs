@@ -88,7 +88,8 @@ public sealed class SongListTests
     [Fact]
     public void TheEventCardHeadsTheListAndShowsTheProgress()
     {
-        using var game = new TestGame().WithEvent().WithSave(_ => AchievementData.SetInt(AchievementType.NOTE_EVENT, 20)).AtHome();
+        using var game = new TestGame().WithEvent()
+            .WithSave(_ => AchievementData.SetInt(AchievementType.NOTE_EVENT, 20)).AtHome();
 
         Assert.Equal(0.495f, game.Find<Image>("song-0/Fill").FillAmount, 3);
         Assert.Single(game.FindAll("song-0/Pin"));

@@ -33,15 +33,16 @@ public sealed partial class ContinuePlay
             .. styles,
             btnDiamond = Widgets.PriceButton("BtnDiamond", Theme.Reward, "icon_diamond").Sized(620, 140).At(0, -225),
             btnAds = new Button("BtnAds").Sized(620, 150).At(0, -395).With(
-                adsGlow = new Image("bg_1", Texture.White) { Color = Theme.Primary.Glow, Radius = float.MaxValue, Blur = 48 }.Stretched(),
+                adsGlow = Widgets.Shape("bg_1", Theme.Primary.Glow).Stretched(),
                 adsFace = Widgets.Shape("bg_2", Theme.Primary.Top).Stretched(),
-                adsIcon = Widgets.Icon("icon", ScreenWidgets.VideoGlyphOr("glyph_heart"), 84).Tinted(Theme.Primary.Ink).At(-195, 0),
+                adsIcon = Widgets.Icon("icon", ScreenWidgets.VideoGlyphOr("glyph_heart"), 84)
+                    .Tinted(Theme.Primary.Ink).At(-195, 0),
                 lbAds = Widgets.Text("lb", "CONTINUE_REVIVE", 64, 400, 140).Tinted(Theme.Primary.Ink).At(60, 0),
                 Motion.Pulse(0.025f)),
             btnNothanks = new Button("BtnNoThanks").Sized(620, 120).At(0, -570).Hidden().With(
                 lbNoThanks = Widgets.Text("Lb", "CONTINUE_DECLINE", Theme.HeadingSize, 600)),
         ]));
-        adsFace.BottomColor = Theme.Primary.Bottom;
+        (adsGlow.Blur, adsFace.BottomColor) = (48, Theme.Primary.Bottom);
     }
 
     /// <param name="thickness">Of the ring that fills; 0 fills the whole disc.</param>

@@ -35,7 +35,7 @@ public sealed partial class ContinuePlay : PopupUI
         Run(AutoShowNoThanks());
 
         int used = GameController.Instance!.continuePlayCount;
-        continuePrice = RemoteCfg.GetIntArray(RemoteKey.Continues, '|')[used];
+        continuePrice = int.Parse(RemoteCfg.GetString(RemoteKey.Continues)!.Split('|')[used]);
         btnDiamond.Caption.ShowLiteral($"x{continuePrice}");
         (btnAds.Active, btnDiamond.Active) = ChooseButtons(used);
         ResetCountdown();
@@ -149,7 +149,8 @@ public sealed partial class ContinuePlay : PopupUI
         SubClose();
         if (GameController.Instance is not { } game)
             return;
-        AnalyticHelper.Song_Revive(GSetting.SelectedSong!, InfiniteRun.Instance!.GetProgress(), game.totalScore, game.continuePlayCount + 1);
+        AnalyticHelper.Song_Revive(
+            GSetting.SelectedSong!, InfiniteRun.Instance!.GetProgress(), game.totalScore, game.continuePlayCount + 1);
         // The popup is gone by then, so the run does the waiting.
         game.After(moveTime, () =>
         {

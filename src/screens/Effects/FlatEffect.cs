@@ -63,6 +63,13 @@ public sealed partial class FlatEffect : Widget
         }
     }
 
+    private static int Collected(GameController game, FlatEffectType type) => type switch
+    {
+        FlatEffectType.INGAME_GOLD => game.totalGold,
+        FlatEffectType.INGAME_MISTERY => game.misteryCount,
+        _ => game.noteCount,
+    };
+
     private static IEnumerator Pop(Label value, Func<string> text)
     {
         yield return Animate.Scale(value, 1, PopScale, PopTime / 2);
@@ -92,16 +99,14 @@ public sealed partial class FlatEffect : Widget
         bool isGold = type == FlatEffectType.INGAME_GOLD;
         Image icon = SpawnPickup(type);
         float swing = Dice.Range(PickupSwingMin, PickupSwingMax) * (isGold ? 1 : -1);
-        yield return Fly(
-            icon, WorldToAnimationPos(worldsourcePos), UIToAnimationPos(uiTargetPos), isGold ? ShortCurve : LongCurve, swing, targetBar);
+        (Vector3 from, Vector3 to) = (WorldToAnimationPos(worldsourcePos), UIToAnimationPos(uiTargetPos));
+        yield return Fly(icon, from, to, isGold ? ShortCurve : LongCurve, swing, targetBar);
         if (targetBar.IsAlive)
         {
             targetBar.Active = true;
             targetBar.Animation.Play();
             Shake(targetBar.Icon, PopTime);
-            yield return Pop(
-                targetBar.Value,
-                () => $"{(isGold ? game.totalGold : type == FlatEffectType.INGAME_MISTERY ? game.misteryCount : game.noteCount)}");
+            yield return Pop(targetBar.Value, () => $"{Collected(game, type)}");
         }
         icon.Recycle();
     }
@@ -109,7 +114,10 @@ public sealed partial class FlatEffect : Widget
     private Image SpawnPickup(FlatEffectType type)
     {
         if (type != FlatEffectType.INGAME_GOLD)
-            return flights.Add(FlyingIcon(Widgets.UiAtlas.GetSprite(type == FlatEffectType.INGAME_NOTE ? "icon_note" : "icon_giftbox")));
+        {
+            string sprite = type == FlatEffectType.INGAME_NOTE ? "icon_note" : "icon_giftbox";
+            return flights.Add(FlyingIcon(Widgets.UiAtlas.GetSprite(sprite)));
+        }
         // Pools go with their scene, so each run's first coin makes one.
         goldPrefab.CreatePool(PooledCoins);
         return goldPrefab.Spawn(flights);

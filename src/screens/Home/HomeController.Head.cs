@@ -18,7 +18,8 @@ public sealed partial class HomeController
 
     public void ShowHasAchievementClaim()
     {
-        achievementCount.Text = $"{PlayerData.Instance.UnlockedAchievement.Count - PlayerData.Instance.ReceivedAchievement.Count}";
+        PlayerData player = PlayerData.Instance;
+        achievementCount.Text = $"{player.UnlockedAchievement.Count - player.ReceivedAchievement.Count}";
         Shake(btnAchievement, ReminderShakeTime);
     }
 

@@ -60,7 +60,8 @@ public sealed partial class HomeController
             // The challenge rests while an event runs, so the two share a corner.
             btnChallenge = Shortcut("BtnChallenge", "icon_challenge", Caption("HOME_CHALLENGE")).At(-CornerX, -CornerY).Hidden(),
             btnNoteEvent = Shortcut("BtnNoteEvent", "icon_event", Caption("HOME_EVENT")).At(-CornerX, -CornerY).Hidden(),
-            btnSale = Shortcut("BtnSale", "icon_sale", lbSaleTime = Widgets.Value("Time", 28, 176)).At(CornerX, -CornerY).Hidden()));
+            btnSale = Shortcut("BtnSale", "icon_sale", lbSaleTime = Widgets.Value("Time", 28, 176))
+                .At(CornerX, -CornerY).Hidden()));
 
         this.Stretched().With(
             Background = new Widget("Background").With(Widgets.Background("Picture", "home")),

@@ -36,7 +36,8 @@ public sealed partial class HomeController : Widget
         if (SongItemData.GetSongByPath(challenge.Path) is null)
             return;
 
-        if (RemoteCfg.GetBool(RemoteKey.ChallengeAutoShow) && VisitOfTheDay == ChallengeVisit && challenge.Earn < Challenge.CapCount)
+        bool isDue = VisitOfTheDay == ChallengeVisit && challenge.Earn < Challenge.CapCount;
+        if (isDue && RemoteCfg.GetBool(RemoteKey.ChallengeAutoShow))
             ChallengeUI.Instance?.Init();
         btnChallenge.Active = !challenge.IsComplete;
         allSongItem.ForEach(row => row.CheckChallenge());

@@ -3,6 +3,8 @@ namespace Tonelane.Screens;
 // The ways off the screen.
 public sealed partial class EndGame
 {
+    private const float FlashTime = 0.35f;
+
     public void OnNewSongUnlockAdsDone()
     {
         if (newSong is null)
@@ -35,11 +37,13 @@ public sealed partial class EndGame
         UISupport.Instance.LoadLevel(UISupport.SCENE_GAME);
     }
 
-    private static void BtnShare_Click()
+    private void BtnShare_Click()
     {
         Feedback.Click("game_end_share");
         ScreenShot.Instance?.ShareScreenshot(
             LocalizationManager.GetString("ScreenShotSubject"), LocalizationManager.GetString("ScreenShotText"));
+        // The capture is taken at the end of this frame; the flash tells the player so, and must not be in it.
+        After(0, () => Run(Animate.Fade(flash, 1, 0, FlashTime)));
     }
 
     private void WireButtons()
@@ -122,6 +126,7 @@ public sealed partial class EndGame
     private void Leave()
     {
         StopRoutines();
+        flash.Alpha = 0;
         CreditGold();
         FlatEffect.Instance.snowDrop.Active = false;
         UISupport.Instance.header.Active = false;

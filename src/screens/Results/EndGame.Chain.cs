@@ -98,7 +98,10 @@ public sealed partial class EndGame
         if (isNewSong)
             AchievementData.Add(AchievementType.PLAY_SONG_COUNT);
         if (played.Path == HolidaySong && starCount >= 2)
-            AchievementData.SetInt(starCount == 2 ? AchievementType.TWO_STAR_JINGLE_BELL : AchievementType.THREE_STAR_JINGLE_BELL, 1);
+        {
+            AchievementData.SetInt(
+                starCount == 2 ? AchievementType.TWO_STAR_JINGLE_BELL : AchievementType.THREE_STAR_JINGLE_BELL, 1);
+        }
 
         static void RaiseTo(AchievementType counter, int value) =>
             AchievementData.SetInt(counter, Math.Max(AchievementData.GetInt(counter), value));

@@ -10,7 +10,7 @@ public sealed partial class EndGame
 
     private readonly Image[] stars = new Image[AllStars];
     private readonly Sparkles[] starBursts = new Sparkles[AllStars];
-    private readonly Image scenery, newSongArtwork;
+    private readonly Image scenery, newSongArtwork, flash;
     private readonly Label lbSongName, lbTotalScore, lbBestScore, lbGold, lbNote, lbNewSongName;
     private readonly LocalizedText lbDescription, lbTryPlayTitle, lbTryPlayDescription;
     private readonly Widget objNewRecord, objGold, objNote, objNewSong, objTryPlay, objUnlockedSong, tranButtons;
@@ -42,8 +42,10 @@ public sealed partial class EndGame
             objNewSong = new Widget("NewSong").At(0, -310).With(
                 newSongArtwork = new Image("Artwork").Sized(290, 290).At(-280, -56),
                 lbNewSongName = Widgets.Value("SongName", 56, 520, 140).At(160, 8).Shadowed(),
-                btnNewSongUnlock = Widgets.PriceButton("BtnNewSongUnlock", Theme.Reward, "icon_gold").Sized(400, 112).At(160, -130),
-                btnNewSongPlay = Widgets.Button("BtnNewSongPlay", "PLAY", Theme.Secondary, "glyph_play").Sized(400, 112).At(160, -130)),
+                btnNewSongUnlock = Widgets.PriceButton("BtnNewSongUnlock", Theme.Reward, "icon_gold")
+                    .Sized(400, 112).At(160, -130),
+                btnNewSongPlay = Widgets.Button("BtnNewSongPlay", "PLAY", Theme.Secondary, "glyph_play")
+                    .Sized(400, 112).At(160, -130)),
             objTryPlay = new Widget("TryPlay").At(0, -325).With(
                 Widgets.Icon("Icon", "icon_earn_song", 150).At(0, 128),
                 lbTryPlayTitle = Widgets.Text("Title", "", Theme.TitleSize, 860).Tinted(Theme.Yellow).At(0, 4).Shadowed(),
@@ -54,9 +56,11 @@ public sealed partial class EndGame
             tranButtons = new Widget("Buttons").With(new Widget("Row").At(0, ToastClearance).With(
                 btnHome = Widgets.IconButton("BtnHome", "glyph_home", Theme.Secondary, 136).At(-402, 0),
                 btnReplay = Widgets.Button("BtnReplay", "RESULT_REPLAY", Theme.Primary, "glyph_replay").Sized(580, 136),
-                btnReplayAds = Widgets.Button("BtnReplayAds", "RESULT_TRY_AGAIN", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_replay"))
+                btnReplayAds = Widgets.Button(
+                    "BtnReplayAds", "RESULT_TRY_AGAIN", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_replay"))
                     .Sized(580, 136),
-                btnShare = Widgets.IconButton("BtnShare", "glyph_share", Theme.Secondary, 136).At(402, 0)))).Hidden());
+                btnShare = Widgets.IconButton("BtnShare", "glyph_share", Theme.Secondary, 136).At(402, 0))),
+            flash = new Image("Flash", Texture.White) { Color = Color.White.WithAlpha(0.6f), Alpha = 0 }.Stretched()).Hidden());
     }
 
     private static Image Takings(string name, string sprite, out Label value) =>

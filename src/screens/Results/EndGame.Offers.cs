@@ -48,7 +48,8 @@ public sealed partial class EndGame
         btnNewSongUnlock.Style = newSong.PriceType == Currency.ADS ? Theme.Accent : Theme.Reward;
     }
 
-    private void ShowSuggestionButton(Song song) => (btnNewSongPlay.Active, btnNewSongUnlock.Active) = (song.IsUnlocked, !song.IsUnlocked);
+    private void ShowSuggestionButton(Song song) =>
+        (btnNewSongPlay.Active, btnNewSongUnlock.Active) = (song.IsUnlocked, !song.IsUnlocked);
 
     private void ShowTryPlay()
     {
@@ -77,7 +78,8 @@ public sealed partial class EndGame
     {
         bool isPair = unlockedSong.Count > 1;
         (objTryPlay.Active, objNewSong.Active, objUnlockedSong.Active, lbDescription.Active) = (false, false, true, true);
-        lbDescription.ShowLiteral($"{LocalizationManager.GetString("TryPlay_3")} {LocalizationManager.GetString("EndGameUnlockedSong")}");
+        lbDescription.ShowLiteral(
+            $"{LocalizationManager.GetString("TryPlay_3")} {LocalizationManager.GetString("EndGameUnlockedSong")}");
         lbDescription.SetLocalY(isPair ? -150 : -180);
         objUnlockedSong_1.At(0, isPair ? 95 : 0).Show(unlockedSong[0]);
         objUnlockedSong_2.Active = isPair;

@@ -62,7 +62,9 @@ public sealed partial class ReceiveCurrency : PopupUI
             return;
         Vector3 source = FlatEffect.WorldToAnimationPos(tile.Icon.ScreenPosition);
         for (int i = 0; i < tile.IconCount; i++)
-            After(IconInterval * i, () => FlatEffect.Instance.ReceiveCurrency(wallet.LandingPos, source, wallet.Bar, wallet.Currency));
+            After(IconInterval * i, FlyOne);
+
+        void FlyOne() => FlatEffect.Instance.ReceiveCurrency(wallet.LandingPos, source, wallet.Bar, wallet.Currency);
     }
 
     /// <summary>The window that gave the reward goes with the popup.</summary>

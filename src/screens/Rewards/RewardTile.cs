@@ -12,7 +12,8 @@ public sealed class RewardTile : Widget
         : base(name)
     {
         this.With(
-            Widgets.Shape("Plate", Theme.DialogTop, 36).Sized(184, 210).With(Widgets.Rim("Rim", Theme.Yellow.WithAlpha(0.7f), 36)),
+            Widgets.Shape("Plate", Theme.DialogTop, 36).Sized(184, 210).With(
+                Widgets.Rim("Rim", Theme.Yellow.WithAlpha(0.7f), 36)),
             Icon = Widgets.Icon("Icon", "icon_giftbox", CoinSize).At(0, 36),
             value = Widgets.Value("Value", 56, 160).At(0, -56).Shadowed());
     }

@@ -88,5 +88,6 @@ public sealed partial class SongObject
         UISupport.Instance.ShowPopup("DeleteSong", 0);
     }
 
-    private void Select() => (GSetting.SelectedId, GSetting.SelectedPath) = (SongItemData.GetIndexByPath(Offered.Path), Offered.Path);
+    private void Select() =>
+        (GSetting.SelectedId, GSetting.SelectedPath) = (SongItemData.GetIndexByPath(Offered.Path), Offered.Path);
 }

@@ -27,7 +27,8 @@ public sealed partial class SongObject
 
     public SongObject()
     {
-        stars = [.. Enumerable.Range(0, MostStars).Select(i => Widgets.Icon($"Star{i}", "star_home_gray", 76).At(38 + 80 * i, 0))];
+        stars =
+            [.. Enumerable.Range(0, MostStars).Select(i => Widgets.Icon($"Star{i}", "star_home_gray", 76).At(38 + 80 * i, 0))];
         this.Sized(Width, HomeController.songItemHeight).With(
             objSong = Widgets.Card("Song", Width, HomeController.songItemHeight,
                 scenery = new Image("Scenery") { Fit = ImageFit.Cover, Radius = Theme.CardRadius, Alpha = 0.3f }.Stretched(),
@@ -40,7 +41,8 @@ public sealed partial class SongObject
                     btnDelete = Widgets.IconButton("BtnDelete", "glyph_trash", Theme.Accent, 64).At(-68, -68)),
                 border = new Image("Border") { Slice = FrameSlice }.Stretched(),
                 songName = FromTextLeft(Widgets.Value("SongName", 46, 560, 116), 56).Shadowed(),
-                songLevel = FromTextLeft(Widgets.Text("Level", "", 36, 240), ButtonY).Tinted(Color.White.WithAlpha(LockedLevelAlpha)),
+                songLevel = FromTextLeft(Widgets.Text("Level", "", 36, 240), ButtonY)
+                    .Tinted(Color.White.WithAlpha(LockedLevelAlpha)),
                 starsTransform = new Widget("Stars").At(TextLeft, ButtonY).With(stars),
                 objUnlockBySong = new Widget("ObjUnlockBySong").With(
                     lbStarsNeeded = FromTextLeft(Widgets.Text("StarsNeeded", "", 30, 460), -34).Tinted(Theme.Yellow),
@@ -48,7 +50,8 @@ public sealed partial class SongObject
                 btnPlay = Main(Widgets.Button("BtnPlay", "PLAY", Theme.Secondary, "glyph_play")),
                 btnUnlock = Main(Widgets.PriceButton("BtnUnlock", Theme.Reward, "icon_gold")),
                 btnUnlockNote = Main(Widgets.PriceButton("BtnUnlockNote", Theme.Secondary, "icon_note")),
-                btnUnlockAds = Main(Widgets.Button("BtnUnlockAds", "SONG_FREE", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_unlock"))),
+                btnUnlockAds = Main(
+                    Widgets.Button("BtnUnlockAds", "SONG_FREE", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_unlock"))),
                 objComingSoon = Widgets.Button("ComingSoon", "SONG_COMING_SOON", Theme.Muted, "glyph_clock")
                     .Sized(380, ButtonHeight).At(ButtonX - 75, ButtonY).Inert(),
                 btnTry = Widgets.Button("BtnTry", "SONG_TRY", Theme.Quiet, ScreenWidgets.VideoGlyphOr("glyph_headphones"))
