@@ -50,6 +50,8 @@ public sealed class RewardEffectTests
     {
         using var game = new TestGame().AtHome();
         game.Tap("Tabs/BtnShop");
+        game.Tap("ShopManager/BtnBall");
+        game.Wait(1);
         BallTab balls = ShopManager.Instance!.ballShopTrans;
         balls.Tiles[2].OnSelect();
         balls.UnlockSelected();
