@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tonelane.Tests;
 
-public sealed partial class AnalyticsTests : IDisposable
+public sealed class AnalyticsTests : IDisposable
 {
     private readonly TestGame game = new();
 
@@ -37,6 +37,26 @@ public sealed partial class AnalyticsTests : IDisposable
                 "currency_income location=SHOP, type=gold, source=free_shop, value=30",
             ],
             Events);
+    }
+
+    [Fact]
+    public void AWholeRunIsReportedFromItsStartToItsResults()
+    {
+        const string Song = "location=POPUP_CLOSE, name=Ode_To_Joy.mp3, level=0, unlock=Default";
+        game.AtHome().Logged.Clear();
+
+        game.Tap("BtnLetgo");
+        game.WaitForRun().Die(after: 6);
+        GameController run = TestGame.Controller;
+        (string fail, int scoreAtDeath, int percentAtDeath) = (Standing(run), run.totalScore, Percent());
+        game.Tap("ContinuePlay/BtnAds");
+        game.PlaySong().Wait(10);
+        Assert.Fail(string.Join("\n", Events) + "\n" + fail + Song + scoreAtDeath + percentAtDeath);
+
+        static int Percent() => (int)(TestGame.Road.GetProgress() * 100);
+
+        static string Standing(GameController run) =>
+            $"combo_max={run.comboMax}, mistery_box={run.misteryCount}, progress={Percent()}, score={run.totalScore}";
     }
 
     [Fact]

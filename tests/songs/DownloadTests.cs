@@ -88,8 +88,7 @@ public sealed class DownloadTests : IDisposable
     public void AStalledRequestIsAbandonedAfterThreeSeconds()
     {
         server.Plan(Music, Mishap.Stall);
-        Relaunch();
-        Select(Second);
+        Relaunch().LoadSong(Second);
         LoopbackServer.Pump(game, () => server.RequestsFor(Music) == 1);
 
         game.Wait(2.9f);

@@ -15,6 +15,8 @@ public sealed class SongLoadingTests : IDisposable
         { "Jingle_Bells.bin", [1, 2, 3] },
         { "Jingle_Bells.bin", Encipher([]) },
         { "Jingle_Bells.bin", Encipher(Midi([], Note(1000, 84))) },
+        { "Jingle_Bells.bin", Encipher(Midi([], Note(1000, 72))) },
+        { "Jingle_Bells.bin", Encipher(Midi([], [.. Note(1000, 76), .. Note(20, 76), .. Note(1000, 72)])) },
         { Song, new byte[5120] },
     };
 

@@ -13,17 +13,11 @@ public static class SongSteps
     public static void Load(this TestGame game, string path)
     {
         SongController? previous = SongController.Instance;
-        Select(path);
+        game.LoadSong(path);
         LoopbackServer.Pump(game, () => Notice is not null || SongController.Instance is { isLoadBinDone: true } now && now != previous);
     }
 
-    public static void Select(string path)
-    {
-        (GSetting.SelectedId, GSetting.SelectedPath) = (SongItemData.GetIndexByPath(path), path);
-        UISupport.Instance.LoadLevel(UISupport.SCENE_GAME);
-    }
-
-    /// <summary>Launches as a returning player, and waits for the online lists.</summary>
+    /// <summary>Launches, and waits for the online lists.</summary>
     public static TestGame Online(this TestGame game)
     {
         game.Launch();
