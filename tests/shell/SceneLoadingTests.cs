@@ -13,7 +13,7 @@ public sealed class SceneLoadingTests : IDisposable
     {
         game.FrameLength = () => 0.125f;
         game.Frames();
-        SongSteps.Select(GSetting.FirstSong);
+        game.LoadSong(GSetting.FirstSong);
         Assert.False(UI.header.Active);
         Assert.False(game.CanTap("BtnSettings"));
 
@@ -67,7 +67,7 @@ public sealed class SceneLoadingTests : IDisposable
     [Fact]
     public void TheBackKeyCarriesNoQuitQuestionIntoARun()
     {
-        SongSteps.Select(GSetting.FirstSong);
+        game.LoadSong(GSetting.FirstSong);
         game.Back();
         game.Until(() => !UI.TutorialBackground.Active);
         game.Back();
@@ -80,7 +80,7 @@ public sealed class SceneLoadingTests : IDisposable
     public void TheBackKeyPausesARunWhichResumesWhereTheMusicStood()
     {
         GSetting.IsGodMode = true;
-        SongSteps.Select(GSetting.FirstSong);
+        game.LoadSong(GSetting.FirstSong);
         game.Until(() => !UI.TutorialBackground.Active);
         GameController.Instance!.Play();
         game.Wait(2);
