@@ -59,9 +59,6 @@ public sealed class SongController : Node
         GameController.Instance?.PrepareGamePlay(notesDataEasy, notesDataNormal, notesDataAdvance);
     }
 
-    /// <summary>For a chart that turns out to be of no use only after it has been handed over.</summary>
-    public void RejectContent() => Reject(binFile);
-
     protected override void OnCreate() => Sole.Claim(this);
 
     protected override void OnFrame()

@@ -48,15 +48,27 @@ public sealed class AnalyticsTests : IDisposable
         game.Tap("BtnLetgo");
         game.WaitForRun().Die(after: 6);
         GameController run = TestGame.Controller;
-        (string fail, int scoreAtDeath, int percentAtDeath) = (Standing(run), run.totalScore, Percent());
+        string atDeath = $"progress={(int)(TestGame.Road.GetProgress() * 100)}, score={run.totalScore}";
+        string fail = $"combo_max={run.comboMax}, mistery_box=0, {atDeath}, star=0, playtime={Played()}, currency={run.totalGold}";
         game.Tap("ContinuePlay/BtnAds");
-        game.PlaySong().Wait(10);
-        Assert.Fail(string.Join("\n", Events) + "\n" + fail + Song + scoreAtDeath + percentAtDeath);
+        game.PlaySong();
+        string result = $"combo_max={run.comboMax}, mistery_box=1, progress=100, score={run.totalScore}, star=3, playtime={Played()}";
+        game.Wait(10);
 
-        static int Percent() => (int)(TestGame.Road.GetProgress() * 100);
+        Assert.Equal(
+            [
+                "button_click location=POPUP_CLOSE, name=home_lets_go",
+                $"song_start {Song}",
+                $"song_fail {Song}, {fail}, challenge=, obstacle=three-ball",
+                "button_click location=POPUP_CLOSE, name=game_continue_ads",
+                $"song_revive {Song}, {atDeath}, revive_time=1",
+                $"song_result {Song}, {result}, currency={run.totalGold}",
+                $"song_end {Song}",
+                "mistery_box_prompt location=POPUP_CLOSE, name=Ode to Joy, level=0, progress=100",
+            ],
+            Events);
 
-        static string Standing(GameController run) =>
-            $"combo_max={run.comboMax}, mistery_box={run.misteryCount}, progress={Percent()}, score={run.totalScore}";
+        static int Played() => GameTime.Instance.GetTime() - GSetting.StartPlayTime;
     }
 
     [Fact]

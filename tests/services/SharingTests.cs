@@ -11,7 +11,7 @@ public sealed class SharingTests : IDisposable
     [Fact]
     public void OnlyACaptureThatExistsCountsAsAShare()
     {
-        ScreenShot camera = Scenes.Add(new ScreenShot());
+        game.EnterSong().Die();
         Share();
         Share();
         Assert.Equal(game.Machine.Capture, File.ReadAllBytes(game.FileIn("screenshot.png")));
@@ -24,7 +24,7 @@ public sealed class SharingTests : IDisposable
 
         void Share()
         {
-            camera.ShareScreenshot("subject", "text");
+            game.Tap("BtnShare");
             game.Wait(0.2f);
         }
     }

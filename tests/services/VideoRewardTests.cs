@@ -43,7 +43,7 @@ public sealed class VideoRewardTests : IDisposable
         if (outcome is Outcome.Completed or Outcome.ClosedEarly)
             AdManager.instance.Yes();
         else
-            Scenes.Root.Descendants().OfType<ConsentPanel>().Single().SetScale(0);
+            Scenes.Root.Descendants().OfType<ConsentPanel>().Single().Destroy();
         game.Logged.Clear();
         ask();
         if (outcome == Outcome.ClosedEarly)

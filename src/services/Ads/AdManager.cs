@@ -1,7 +1,7 @@
 namespace Tonelane.Services;
 
 /// <summary>The bridge to the ad mediation, which it starts once the player has answered the consent question.</summary>
-public sealed class AdManager : Node
+public sealed class AdManager : Widget
 {
     private const string AnsweredKey = "SET";
     private const string ConsentKey = "GDPR";
@@ -17,7 +17,7 @@ public sealed class AdManager : Node
     public AdManager(IAdMediation mediation)
     {
         this.mediation = mediation;
-        GDPR = Add(new ConsentPanel(Yes, No).Hidden());
+        GDPR = this.Stretched().Add(new ConsentPanel(Yes, No).Hidden());
     }
 
     public static AdManager instance => Sole<AdManager>.Required;
