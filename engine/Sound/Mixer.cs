@@ -79,7 +79,7 @@ public sealed class Mixer(IAudioDevice device)
             frameAt = device.Seconds;
             foreach (AudioSource source in sources)
             {
-                if (source.KeepsGameTime || !device.IsPulling)
+                if (!IsHeld && (source.KeepsGameTime || !device.IsPulling))
                     source.Advance(seconds);
             }
         }
