@@ -15,7 +15,7 @@ public sealed partial class UISupport
     /// <summary>What the back key does; a pause button on the screen does the same.</summary>
     public void Back()
     {
-        if (AdvertCard.IsShowing)
+        if (AdManager.instance.CoversGame)
             return;
         if (GameController.Instance is { } run)
             BackInRun(run);

@@ -82,7 +82,8 @@ public sealed class SongController : Node
     private static List<NoteData> ReadNotes(byte[] data, Difficulty difficulty)
     {
         List<NoteData> notes = [];
-        NoteGeneration.LoadFileContent(data, difficulty, read => notes = read, error => throw new InvalidDataException("Error:" + error));
+        NoteGeneration.LoadFileContent(
+            data, difficulty, read => notes = read, error => throw new InvalidDataException("Error:" + error));
         return notes;
     }
 

@@ -30,7 +30,8 @@ public sealed class AnalyticsTests : IDisposable
             [
                 "item_buy location=POPUP_CLOSE, name=Sport, type=BALL, value=-200, get_type=GOLD",
                 "item_buy location=POPUP_CLOSE, name=Sport, type=BALL, value=0, get_type=ADS",
-                "song_revive location=POPUP_CLOSE, name=a.mp3, level=2, unlock=Currency - Hard, progress=75, score=90, revive_time=1",
+                "song_revive location=POPUP_CLOSE, name=a.mp3, level=2, unlock=Currency - Hard, "
+                    + "progress=75, score=90, revive_time=1",
                 "song_end location=POPUP_CLOSE, name=a.mp3, level=2",
                 "mistery_box_open location=HOME, name=A, level=2, progress=100, gift_1=GOLD, quant_1=5, gift_2=LIVE, quant_2=2",
                 "screen item_name=SHOP",
@@ -49,10 +50,12 @@ public sealed class AnalyticsTests : IDisposable
         game.WaitForRun().Die(after: 6);
         GameController run = TestGame.Controller;
         string atDeath = $"progress={(int)(TestGame.Road.GetProgress() * 100)}, score={run.totalScore}";
-        string fail = $"combo_max={run.comboMax}, mistery_box=0, {atDeath}, star=0, playtime={Played()}, currency={run.totalGold}";
+        string fail =
+            $"combo_max={run.comboMax}, mistery_box=0, {atDeath}, star=0, playtime={Played()}, currency={run.totalGold}";
         game.Tap("ContinuePlay/BtnAds");
         game.PlaySong();
-        string result = $"combo_max={run.comboMax}, mistery_box=1, progress=100, score={run.totalScore}, star=3, playtime={Played()}";
+        string result =
+            $"combo_max={run.comboMax}, mistery_box=1, progress=100, score={run.totalScore}, star=3, playtime={Played()}";
         game.Wait(10);
 
         Assert.Equal(
@@ -106,7 +109,8 @@ public sealed class AnalyticsTests : IDisposable
         game.Loaded();
         Assert.Equal(1, AnalyticHelper.userProperties.videoads_finish);
         game.EditSave(save => save.SetString("user_properties", "{broken")).Loaded();
-        Assert.Equal((0, (string?)stored["uid"]), (AnalyticHelper.userProperties.videoads_finish, AnalyticHelper.userProperties.uid));
+        Assert.Equal(0, AnalyticHelper.userProperties.videoads_finish);
+        Assert.Equal((string?)stored["uid"], AnalyticHelper.userProperties.uid);
     }
 
     [Theory]

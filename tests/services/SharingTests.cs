@@ -40,9 +40,8 @@ public sealed class SharingTests : IDisposable
         game.Wait(2);
 
         Assert.False(UISupport.Instance.isProcessing);
-        Assert.Equal(
-            works,
-            game.Logged.Contains($"Share: Share your new score | Can you beat my score? | image/jpeg | file://{game.FileIn("screenshot.png")}"));
+        string address = "file://" + game.FileIn("screenshot.png");
+        Assert.Equal(works, game.Logged.Contains("Share: Share your new score | Can you beat my score? | image/jpeg | " + address));
     }
 
     [Theory]

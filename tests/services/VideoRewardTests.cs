@@ -27,6 +27,8 @@ public sealed class VideoRewardTests : IDisposable
 
     private static PlayerData Player => PlayerData.Instance;
 
+    private static bool IsInRun => GameController.Instance is not null;
+
     private static int Wealth => Player.Gold + Player.Diamond + Player.Live;
 
     public void Dispose() => game.Dispose();
@@ -100,10 +102,10 @@ public sealed class VideoRewardTests : IDisposable
                 return (Tap("BtnUnlockADS"), () => tab.Kind.IsOwned(CosmeticByVideo));
             case UNLOCK_SONG:
                 game.ScrollTo("BtnUnlockAds");
-                return (Tap("BtnUnlockAds"), () => Player.UnlockedLevel.Contains(SongByVideo) && GSetting.SelectedPath == SongByVideo);
+                return (Tap("BtnUnlockAds"), () => Player.UnlockedLevel.Contains(SongByVideo) && IsInRun);
             case TRYPLAY:
                 game.ScrollTo("BtnTry");
-                return (Tap("BtnTry"), () => GSetting.IsTryPlay && GameController.Instance is not null);
+                return (Tap("BtnTry"), () => GSetting.IsTryPlay && IsInRun);
             case X2_DIAMOND:
                 return (Tap("DailyReward/BtnDoubleReward"), GrowsRicher());
             case X2_CHALLENGE:

@@ -34,7 +34,8 @@ public static class Charts
     {
         var settings = BuildSettings.Load();
         byte[] password = SHA256.HashData(Encoding.UTF8.GetBytes(settings.ContentPassphrase));
-        byte[] stream = Rfc2898DeriveBytes.Pbkdf2(password, Convert.FromHexString(settings.ContentSalt), 1000, HashAlgorithmName.SHA1, 48);
+        byte[] salt = Convert.FromHexString(settings.ContentSalt);
+        byte[] stream = Rfc2898DeriveBytes.Pbkdf2(password, salt, 1000, HashAlgorithmName.SHA1, 48);
         using var aes = Aes.Create();
         aes.Key = stream[..32];
         return aes.EncryptCbc(plain, stream[32..]);

@@ -114,7 +114,8 @@ public sealed class ContentReaderTests
         void Check(List<NoteData> notes)
         {
             read++;
-            Assert.All(notes, note => Assert.InRange(note.timeAppear + note.duration, 0, ContentNoteGenerator.LongestSongSeconds));
+            IEnumerable<float> ends = notes.Select(note => note.timeAppear + note.duration);
+            Assert.All(ends, end => Assert.InRange(end, 0, ContentNoteGenerator.LongestSongSeconds));
         }
     }
 
@@ -124,7 +125,10 @@ public sealed class ContentReaderTests
 
         // The header and the tempo are a few bytes of the file, but have the most say.
         for (int hits = dice.Next(1, 4); hits > 0; hits--)
-            copy[dice.Next(dice.Next(3) == 0 ? Math.Min(48, copy.Length) : copy.Length)] = (byte)(dice.Next(4) == 0 ? 0 : dice.Next(256));
+        {
+            int place = dice.Next(dice.Next(3) == 0 ? Math.Min(48, copy.Length) : copy.Length);
+            copy[place] = (byte)(dice.Next(4) == 0 ? 0 : dice.Next(256));
+        }
         return copy;
     }
 

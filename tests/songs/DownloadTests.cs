@@ -76,7 +76,7 @@ public sealed class DownloadTests : IDisposable
 
         Relaunch().Load(Second);
         Assert.Equal((4, 4), (server.RequestsFor(Music), server.RequestsFor(Content)));
-        Assert.Contains(LoggedAnalytics.EventPrefix + "download_failed_new url=Second.mp3, error=download_error, retry_times=3", game.Logged);
+        Assert.EndsWith("url=Second.mp3, error=download_error, retry_times=3", game.Reported("download_failed_new").Single());
         AssertCached("Jingle_Bells");
         game.LeaveByNotice("DOWNLOAD_ERROR");
 
@@ -125,6 +125,6 @@ public sealed class DownloadTests : IDisposable
     private void AssertCached(string shippedSong)
     {
         foreach (string extension in (string[])[".mp3", ".bin"])
-            Assert.True(Shipped(shippedSong + extension).SequenceEqual(File.ReadAllBytes(game.FileIn("Songs/Second" + extension))));
+            Assert.Equal(Shipped(shippedSong + extension), File.ReadAllBytes(game.FileIn("Songs/Second" + extension)));
     }
 }

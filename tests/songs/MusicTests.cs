@@ -71,7 +71,7 @@ public sealed class MusicTests : IDisposable
         foreach (SoundKey key in Enum.GetValues<SoundKey>())
         {
             SoundManager.instance.Play(key);
-            Assert.True(AudioManager.init.audioSFX is { IsPlaying: true, Volume: 0.3f } && heard.Add(AudioManager.init.audioSFX.Clip));
+            Assert.True(AudioManager.init.audioSFX is { IsPlaying: true, Volume: 0.3f } source && heard.Add(source.Clip));
         }
         game.Wait(5);
 
@@ -82,7 +82,8 @@ public sealed class MusicTests : IDisposable
 
     private void PlayFrom(float seconds)
     {
-        Music.LoadMusic(Path.Combine(TonelaneGame.ResourceFolder, "Songs", GSetting.FirstSong), isPlayAfterLoad: true, isLoop: false);
+        string file = Path.Combine(TonelaneGame.ResourceFolder, "Songs", GSetting.FirstSong);
+        Music.LoadMusic(file, isPlayAfterLoad: true, isLoop: false);
         game.Until(Music.IsReady);
         Assert.False(Music.IsPlaying());
         Music.SetPosition(seconds, andStop: true);

@@ -14,8 +14,10 @@ public sealed class SongCatalogueTests : IDisposable
     [Theory]
     [InlineData("3,a.mp3,A,5,ADS,1,2,3,4,hard,87.5,6,7,8,9,10,11,12,13,1,HOT,soon,b.mp3",
         "3,a.mp3,A,5,ADS,1,2,3,4,HARD,87.5,6,7,8,9,10,11,12,13,1,HOT,soon,b.mp3")]
-    [InlineData("abc,a.mp3,A,5,ADS,1,x,3,4,EASY,100,,7,8,9,x,11,x,13,1,,,", "-1,a.mp3,A,5,ADS,0,0,0,0,EASY,100,1,7,0,0,0,0,0,0,0,,,")]
-    [InlineData("3,a.mp3,A,5,ADS,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,2,,,", "3,a.mp3,A,5,ADS,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,0,,,")]
+    [InlineData("abc,a.mp3,A,5,ADS,1,x,3,4,EASY,100,,7,8,9,x,11,x,13,1,,,",
+        "-1,a.mp3,A,5,ADS,0,0,0,0,EASY,100,1,7,0,0,0,0,0,0,0,,,")]
+    [InlineData("3,a.mp3,A,5,ADS,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,2,,,",
+        "3,a.mp3,A,5,ADS,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,0,,,")]
     public void ARowIsReadWithItsFallbacksCopiedAndWrittenBack(string row, string written)
     {
         List<Song> copied = SongContainer.JsonDecode(SongContainer.JsonEncode([new Song(new Song(row.Split(',')))]));

@@ -14,7 +14,8 @@ public static class SongSteps
     {
         SongController? previous = SongController.Instance;
         game.LoadSong(path);
-        LoopbackServer.Pump(game, () => Notice is not null || SongController.Instance is { isLoadBinDone: true } now && now != previous);
+        LoopbackServer.Pump(
+            game, () => Notice is not null || SongController.Instance is { isLoadBinDone: true } now && now != previous);
     }
 
     /// <summary>Launches, and waits for the online lists.</summary>

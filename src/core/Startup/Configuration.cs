@@ -42,6 +42,6 @@ public sealed class Configuration : Node
         if (isFirstGame)
             Prefs.SetInt(FirstGameKey, 1);
         AnalyticHelper.GameLoaded(isFirstGame);
-        AdsManager.Instance.SetNextAdsTime(0);
+        AdsManager.instance.SetNextAdsTime(0);
     }
 }

@@ -14,5 +14,6 @@ public static class PlainJson
     };
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The text is null.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The text is null.");
 }

@@ -22,7 +22,7 @@ public sealed partial class ChallengeUI
     public void BtnDoubleRewards_Click()
     {
         AnalyticHelper.Button_Click("challenge_double");
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.X2_CHALLENGE);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.X2_CHALLENGE);
     }
 
     public void OnDoubleRewardsAdsDone()

@@ -74,7 +74,7 @@ public sealed partial class ChallengeUI : SettingUI
             return;
         }
         isWaitAdsUnlock = true;
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.UNLOCK_SONG);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.UNLOCK_SONG);
     }
 
     public void OnUnlockLevelDone()

@@ -57,7 +57,7 @@ public sealed partial class DailyReward : SettingUI
     public void BtnDoubleReward_Click()
     {
         isDoubleReward = true;
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.X2_DIAMOND);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.X2_DIAMOND);
     }
 
     public void OnRewardAdsDone() => Claim();

@@ -54,7 +54,7 @@ public sealed partial class MisteryBoxReward : SettingUI
     public void BtnOpenNowAds_Click()
     {
         if (RemoteCfg.GetBool(RemoteKey.AdsOpenMisteryBox))
-            AdsManager.Instance.ShowRewardAds(VIDEOREWARD.MISTERY_OPEN);
+            AdsManager.instance.ShowRewardAds(VIDEOREWARD.MISTERY_OPEN);
         else
             OnMisteryOpenAdsDone();
     }
@@ -69,7 +69,7 @@ public sealed partial class MisteryBoxReward : SettingUI
         ShowSecondStep();
     }
 
-    public void BtnDoubleReward_Click() => AdsManager.Instance.ShowRewardAds(VIDEOREWARD.MISTERY_X2);
+    public void BtnDoubleReward_Click() => AdsManager.instance.ShowRewardAds(VIDEOREWARD.MISTERY_X2);
 
     public void OnMisteryX2AdsDone()
     {

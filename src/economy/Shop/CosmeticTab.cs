@@ -100,7 +100,7 @@ public abstract partial class CosmeticTab : ShopTab
     {
         Press(SoundKey.BUY, "unlock_ads");
         if (!Kind.IsOwned(selectedId))
-            AdsManager.Instance.ShowRewardAds(videoPurpose);
+            AdsManager.instance.ShowRewardAds(videoPurpose);
     }
 
     private void BtnSelect_Click()

@@ -116,7 +116,7 @@ public sealed partial class ShopObject : Widget
     {
         SoundManager.instance.Play(SoundKey.BUY);
         CheckFlatEffect();
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.BUY_ITEM, item: itemInfor);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.BUY_ITEM, item: itemInfor);
     }
 
     private void Grant()

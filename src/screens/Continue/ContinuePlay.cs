@@ -49,7 +49,7 @@ public sealed partial class ContinuePlay : PopupUI
             return;
         isContinueClick = true;
         ResetCountdown();
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.CONTINUE);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.CONTINUE);
     }
 
     public void OnAdsDone()

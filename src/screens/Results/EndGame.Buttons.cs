@@ -85,7 +85,7 @@ public sealed partial class EndGame
     {
         AnalyticHelper.Song_Try_Replay(played);
         Feedback.Buy("song_try_replay");
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.TRYPLAY_REPLAY);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.TRYPLAY_REPLAY);
     }
 
     private void BtnNewSongPlay_Click()
@@ -98,7 +98,7 @@ public sealed partial class EndGame
     {
         Feedback.Buy("game_end_unlock_new_song");
         if (newSong!.PriceType == Currency.ADS)
-            AdsManager.Instance.ShowRewardAds(VIDEOREWARD.NEW_SONG_UNLOCK);
+            AdsManager.instance.ShowRewardAds(VIDEOREWARD.NEW_SONG_UNLOCK);
         else if (Spending.TryBuy(newSong))
             PlayUnlockedSuggestion();
     }

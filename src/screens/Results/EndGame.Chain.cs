@@ -66,7 +66,7 @@ public sealed partial class EndGame
         else if (showAdsCount > 0 && RemoteCfg.GetBool(RemoteKey.NoAdsWhenReviveAds))
             Log.Info(nameof(RemoteKey.NoAdsWhenReviveAds));
         else
-            AdsManager.Instance.RequestInterstitialVideo();
+            AdsManager.instance.RequestInterstitialVideo();
     }
 
     private IEnumerator _CheckAchievement()
@@ -76,7 +76,7 @@ public sealed partial class EndGame
         {
             Log.Info("Show Ads");
             yield return Wait.Seconds(PostponedAdDelay);
-            AdsManager.Instance.RequestInterstitialVideo();
+            AdsManager.instance.RequestInterstitialVideo();
         }
         if (starCount == AllStars || isNewRecord)
             FlatEffect.Instance.snowDrop.Active = true;

@@ -43,7 +43,7 @@ public sealed partial class SongObject
         Feedback.Click("song_try");
         UISupport.Instance.videoReward = VIDEOREWARD.TRYPLAY;
         Select();
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.TRYPLAY);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.TRYPLAY);
         if (Offered.PriceType == Currency.NOTE)
             AnalyticHelper.MusicEventClickTry();
     }
@@ -72,7 +72,7 @@ public sealed partial class SongObject
     {
         Feedback.Buy("song_unlock_ads");
         UISupport.Instance.videoUnlockLevel = Offered.Path;
-        AdsManager.Instance.ShowRewardAds(VIDEOREWARD.UNLOCK_SONG);
+        AdsManager.instance.ShowRewardAds(VIDEOREWARD.UNLOCK_SONG);
     }
 
     private void BtnRanking_Click()

@@ -22,6 +22,9 @@ public sealed class AdManager : Widget
 
     public static AdManager instance => Sole<AdManager>.Required;
 
+    /// <summary>True while the consent question or an advert lies over the game.</summary>
+    public bool CoversGame => GDPR.Active || AdvertCard.IsShowing;
+
     public void ShowRewardedVideo(VIDEOREWARD type, ShopItem? item)
     {
         (typeVideo, currItem) = (type, item);

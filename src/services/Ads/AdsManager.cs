@@ -12,8 +12,6 @@ public sealed partial class AdsManager(AdNetwork mainAdn) : Node
 
     public static AdsManager instance => Sole<AdsManager>.Required;
 
-    public static AdsManager Instance => instance;
-
     /// <summary>In game seconds. Kept for an ad network's pacing; the game itself sets no limit between interstitials.</summary>
     public float nextAdsTime { get; private set; }
 

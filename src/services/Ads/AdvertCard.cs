@@ -1,6 +1,6 @@
 namespace Tonelane.Services;
 
-/// <summary>The local ad mediation: a card with a countdown takes an advert's place, and the game stands still under it.</summary>
+/// <summary>The local ad mediation: a countdown card takes an advert's place, and the game stands still under it.</summary>
 public sealed partial class AdvertCard : Widget, IAdMediation
 {
     public const float VideoSeconds = 5;
@@ -55,7 +55,8 @@ public sealed partial class AdvertCard : Widget, IAdMediation
         Close(completed: true);
     }
 
-    private void ShowProgress(float fraction, int secondsLeft) => (progress.FillAmount, lbSeconds.Text) = (fraction, $"{secondsLeft}");
+    private void ShowProgress(float fraction, int secondsLeft) =>
+        (progress.FillAmount, lbSeconds.Text) = (fraction, $"{secondsLeft}");
 
     private void Close(bool completed)
     {

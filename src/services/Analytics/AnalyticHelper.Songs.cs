@@ -54,13 +54,15 @@ public sealed partial class AnalyticHelper
         return unlock is null ? identity : [.. identity, ("unlock", unlock)];
     }
 
-    private static Parameter[] ResultFields(Song song, int comboMax, int mistery, float progress, int score, int star, int gold) =>
+    private static Parameter[] ResultFields(
+        Song song, int comboMax, int mistery, float progress, int score, int star, int gold) =>
     [
         .. SongFields(song), ("combo_max", comboMax), ("mistery_box", mistery), Progress(progress), ("score", score),
         ("star", star), ("playtime", SecondsInRun), ("currency", gold),
     ];
 
-    private static Parameter[] BoxFields(Song song, float progress) => [("name", song.Name), ("level", song.Level), Progress(progress)];
+    private static Parameter[] BoxFields(Song song, float progress) =>
+        [("name", song.Name), ("level", song.Level), Progress(progress)];
 
     private static Parameter[] GiftFields(string gift1, int quant1, string gift2, int quant2) =>
         [("gift_1", gift1), ("quant_1", quant1), ("gift_2", gift2), ("quant_2", quant2)];

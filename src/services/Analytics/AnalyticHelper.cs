@@ -35,7 +35,8 @@ public sealed partial class AnalyticHelper(IAnalyticsSink sink) : Node
 
     internal IAnalyticsSink Sink => sink;
 
-    public static void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => instance.Sink.LogEvent(name, parameters);
+    public static void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        instance.Sink.LogEvent(name, parameters);
 
     public static void FireString(string name) => instance.Sink.FireString(name);
 

@@ -50,7 +50,8 @@ public sealed record Installation(string UserId, string AttributionId)
     public static Installation Load()
     {
         string file = Path.Combine(DataFolder, "installation.json");
-        Installation? stored = File.Exists(file) ? Guard.Try(() => PlainJson.Read<Installation?>(File.ReadAllText(file)), null) : null;
+        Installation? stored =
+            File.Exists(file) ? Guard.Try(() => PlainJson.Read<Installation?>(File.ReadAllText(file)), null) : null;
         if (stored is not null)
             return stored;
         var made = new Installation($"{Guid.NewGuid()}", $"{Guid.NewGuid()}");

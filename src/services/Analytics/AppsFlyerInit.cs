@@ -2,7 +2,7 @@ using System.Collections.ObjectModel;
 
 namespace Tonelane.Services;
 
-/// <summary>Names the moments that the install-attribution service hears of. Counts reach it in steps, as part of the name.</summary>
+/// <summary>Names the moments that the install-attribution service hears of. Counts go into the name, in steps.</summary>
 public sealed class AppsFlyerInit(IAttributionSink sink) : Node
 {
     private const int BucketSize = 5;
@@ -13,7 +13,8 @@ public sealed class AppsFlyerInit(IAttributionSink sink) : Node
 
     public enum KEY
     {
-        new_lvup, video_ads, interstitial_ads, video_ads_click, interstitial_ads_click, banner_ad_click, new_firstopen, new_session,
+        new_lvup, video_ads, interstitial_ads, video_ads_click, interstitial_ads_click, banner_ad_click,
+        new_firstopen, new_session,
     }
 
     public static AppsFlyerInit instance => Sole<AppsFlyerInit>.Required;
@@ -53,7 +54,7 @@ public sealed class AppsFlyerInit(IAttributionSink sink) : Node
             LogEvent($"{KEY.new_lvup}_max");
     }
 
-    /// <summary>Counts the key once more and names the count's bucket: the next multiple of <paramref name="N"/> above it.</summary>
+    /// <summary>Counts the key once more and names its bucket: the next multiple of <paramref name="N"/> above it.</summary>
     public static string GetCountNumber(string k, int N, int max)
     {
         int count = Prefs.GetInt("COUNT_" + k) + 1;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tonelane.Services;
 
-/// <summary>What the analytics service knows of the player. The fields' names and order are the stored and reported ones.</summary>
+/// <summary>What the analytics service knows of the player. It is stored and reported in the fields' names and order.</summary>
 public sealed class UserProperties
 {
     private const string Key = "user_properties";

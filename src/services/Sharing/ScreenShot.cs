@@ -7,7 +7,7 @@ public sealed class ScreenShot : Node
 
     public static ScreenShot? Instance => Sole<ScreenShot>.Current;
 
-    /// <summary>Writes the screen to a file of the data folder. Gives its path, or null when that failed, which is logged.</summary>
+    /// <summary>Writes the screen to a file of the data folder. Gives its path, or logs a failure and gives null.</summary>
     /// <param name="scale">A multiple of the window's resolution.</param>
     public static string? Capture(string fileName, int scale)
     {

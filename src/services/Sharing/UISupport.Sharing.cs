@@ -48,7 +48,7 @@ public sealed partial class UISupport
 
     private static IEnumerator WaitRealSeconds(float seconds) => Tween.Over(seconds, _ => { }, unscaled: true);
 
-    /// <summary>Routines stand still while another application is in front, so this one ends only after the player is back.</summary>
+    /// <summary>Routines stand still while another application is in front, so this ends once the player is back.</summary>
     private IEnumerator ShareCapture()
     {
         yield return null;

@@ -40,8 +40,9 @@ public sealed class ProfileFile : ISocialNetwork
         onDone();
     }
 
-    private static SocialAccount Read(string file) =>
-        PlainJson.Read<SocialAccount>(File.ReadAllText(file)) is var account && account.friends.TrueForAll(friend => friend is not null)
-            ? account
-            : throw new InvalidDataException("A friend is null.");
+    private static SocialAccount Read(string file)
+    {
+        SocialAccount account = PlainJson.Read<SocialAccount>(File.ReadAllText(file));
+        return account.friends.Exists(friend => friend is null) ? throw new InvalidDataException("A friend is null.") : account;
+    }
 }

@@ -9,7 +9,7 @@ public sealed partial class SettingManager
 
     public void BtnGodMode_Click() => Change(() => GSetting.IsGodMode = !GSetting.IsGodMode);
 
-    public void BtnShowAds_Click() => Press(() => AdsManager.Instance.ShowInterstitialVideo(VIDEOREWARD.SKIPABLE_ENDGAME));
+    public void BtnShowAds_Click() => Press(() => AdsManager.instance.ShowInterstitialVideo(VIDEOREWARD.SKIPABLE_ENDGAME));
 
     public void BtnSelect_Click() => Press(() => UISupport.Instance.PrepareShowFileSelector(0));
 

@@ -7,7 +7,8 @@ public sealed class SongContainer
 {
     public List<Song> songs = [];
 
-    public static string JsonEncode(List<Song> list) => JsonSerializer.Serialize(new SongContainer { songs = list }, PlainJson.Format);
+    public static string JsonEncode(List<Song> list) =>
+        JsonSerializer.Serialize(new SongContainer { songs = list }, PlainJson.Format);
 
     public static List<Song> JsonDecode(string text) => PlainJson.Read<SongContainer>(text).songs;
 }

@@ -57,7 +57,7 @@ public static class SongItemData
         InitController.Instance?.loadedSongData = true;
     }
 
-    /// <summary>Takes a server's list for the catalogue. Each song keeps the version of the files that are in the cache.</summary>
+    /// <summary>Takes a server's list for the catalogue. Each song keeps the version of its cached files.</summary>
     public static void Adopt(List<Song> online)
     {
         GSetting.ListSong = Admit(online.Select(song => new Song(song) { Version = GetSongByPath(song.Path)?.Version ?? 0 }));
@@ -98,7 +98,7 @@ public static class SongItemData
     private static void AddEventSongs()
     {
         GSetting.ListSong.InsertRange(0, PlayerData.Instance.UnlockedEventSong.Select(song => new Song(song)));
-        if (!NoteEventConfig.IsCollecting || GSetting.IsUseContentTool || NoteEventConfig.Read() is not { SongPath: not "" } steps)
+        if (!NoteEventConfig.IsCollecting || GSetting.IsUseContentTool || NoteEventConfig.Read() is not { } steps)
             return;
         if (GetSongByPath(steps.SongPath) is null && EventSongConfig.Find(steps.SongPath)?.ToSong() is { } prize
             && SongFiles.Admit(prize.Path))

@@ -98,7 +98,8 @@ internal sealed class MidiTrackReader(MidiCursor block)
     {
         MidiChannelEvent kind = read.midiChannelEvent = ChannelKind(status);
         read.channel = (byte)BinaryContentFile.GetChannel(status);
-        ReadOnlySpan<byte> data = block.Take(kind is MidiChannelEvent.Program_Change or MidiChannelEvent.Channel_Aftertouch ? 1 : 2);
+        int length = kind is MidiChannelEvent.Program_Change or MidiChannelEvent.Channel_Aftertouch ? 1 : 2;
+        ReadOnlySpan<byte> data = block.Take(length);
         if (kind is MidiChannelEvent.Note_On or MidiChannelEvent.Note_Off or MidiChannelEvent.Controller)
         {
             (read.parameter1, read.parameter2) = (data[0], data[1]);

@@ -47,9 +47,9 @@ public static class QvoContentTool
             return Result(QvoContentResultCode.DownloadFailed);
         IComparer<QvoInfo> order =
             Client.sortType == QvoContentSortingType.SortByName ? new QvoContentSortingByName() : new QvoContentSortingByDate();
-        return Guard.Try(
-            () => Result(QvoContentResultCode.Success, [.. PlainJson.Read<ContentToolElement[]>(reply.Text).Select(Describe).Order(order)]),
-            fallback: Result(QvoContentResultCode.ServerDataEmpty));
+        List<QvoInfo>? files =
+            Guard.Try(() => PlainJson.Read<ContentToolElement[]>(reply.Text).Select(Describe).Order(order).ToList(), null);
+        return Result(files is null ? QvoContentResultCode.ServerDataEmpty : QvoContentResultCode.Success, files);
     }
 
     private static QvoInfoResult Result(QvoContentResultCode code, List<QvoInfo>? files = null) =>

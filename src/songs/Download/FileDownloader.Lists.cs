@@ -19,13 +19,13 @@ public sealed partial class FileDownloader
     }
 
     public static IEnumerator GetListSongOnline() =>
-        FetchList("Song", ListAddress(RemoteKey.NewSongConfigPath), cells => new Song(cells), ApplySongs);
+        FetchList("Song", RemoteKey.NewSongConfigPath, cells => new Song(cells), ApplySongs);
 
     public static IEnumerator GetListShopOnline() =>
-        FetchList("Shop", ListAddress(RemoteKey.ShopConfigPath), cells => new ShopItem(cells), ApplyShop);
+        FetchList("Shop", RemoteKey.ShopConfigPath, cells => new ShopItem(cells), ApplyShop);
 
     public static IEnumerator GetListAchievementOnline() =>
-        FetchList("Achievement", ListAddress(RemoteKey.AchievementConfigPath), cells => new Achievement(cells), ApplyAchievements);
+        FetchList("Achievement", RemoteKey.AchievementConfigPath, cells => new Achievement(cells), ApplyAchievements);
 
     /// <summary>The server folder that ships with the game holds each list with diamonds and without.</summary>
     private static string ListAddress(RemoteKey key)
@@ -36,9 +36,9 @@ public sealed partial class FileDownloader
         return key == RemoteKey.NewSongConfigPath ? address.Replace(" ", "") : address;
     }
 
-    private static IEnumerator FetchList<T>(string kind, string address, Func<string[], T> parse, Action<List<T>> apply)
+    private static IEnumerator FetchList<T>(string kind, RemoteKey address, Func<string[], T> parse, Action<List<T>> apply)
     {
-        WebRequest request = WebRequest.Get(address);
+        WebRequest request = WebRequest.Get(ListAddress(address));
         yield return request;
         if (request.Error is { } error)
         {

@@ -38,7 +38,8 @@ public sealed partial class FileDownloader : Node
         if (GSetting.ListSong.Count == 0)
             SongItemData.LoadData();
         int index = Math.Max(0, GSetting.ListSong.FindLastIndex(song => song.Path == GSetting.SelectedPath));
-        if (!GSetting.IsUseContentTool && GSetting.ListSong.ElementAtOrDefault(index) is { } song && IsCached(song) && IsCurrent(song))
+        Song? song = GSetting.ListSong.ElementAtOrDefault(index);
+        if (!GSetting.IsUseContentTool && song is not null && IsCached(song) && IsCurrent(song))
             UISupport.Instance.LoadResourceDone();
         else
             DownloadData(index);
@@ -62,7 +63,8 @@ public sealed partial class FileDownloader : Node
         && new FileInfo(LocalPath(song.Path, mp3Ext)) is { Exists: true, Length: >= ShortestMp3 };
 
     private static bool IsCurrent(Song song) =>
-        !FollowsOnlineList(song) || GSetting.ListSongOnline.Exists(online => online.Path == song.Path && online.Version == song.Version);
+        !FollowsOnlineList(song)
+        || GSetting.ListSongOnline.Exists(online => online.Path == song.Path && online.Version == song.Version);
 
     private static bool FollowsOnlineList(Song song) =>
         GSetting.ListSongOnline.Count > 0 && !PlayerData.Instance.UnlockedEventSong.Exists(owned => owned.Path == song.Path);

@@ -41,7 +41,7 @@ public sealed class SuperpoweredSDK : Node
     /// <summary>Files are not analysed: each has the default tempo.</summary>
     public static (float Bpm, float Phase) GetBPM(string path) => ParseBPM(null);
 
-    /// <summary>Starts to load an MP3 file. It never starts to play by itself: the caller waits for <see cref="IsReady"/>.</summary>
+    /// <summary>Starts to load an MP3 file. It never plays by itself: the caller waits for <see cref="IsReady"/>.</summary>
     public void LoadMusic(string path, bool isPlayAfterLoad, bool isLoop)
     {
         Log.Info(path);
