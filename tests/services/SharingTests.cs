@@ -40,8 +40,8 @@ public sealed class SharingTests : IDisposable
         game.Wait(2);
 
         Assert.False(UISupport.Instance.isProcessing);
-        string address = "file://" + game.FileIn("screenshot.png");
-        Assert.Equal(works, game.Logged.Contains("Share: Share your new score | Can you beat my score? | image/jpeg | " + address));
+        const string Shared = "Share: Share your new score | Can you beat my score? | image/jpeg | file://";
+        Assert.Equal(works, game.Logged.Contains(Shared + game.FileIn("screenshot.png")));
     }
 
     [Theory]
