@@ -19,7 +19,8 @@ public sealed record Options(string DataFolder, string? SettingsFile = null, boo
 
     public static Options Parse(ReadOnlySpan<string> arguments)
     {
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string home = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new Options(Path.Combine(home, TonelaneGame.Title));
         while (!arguments.IsEmpty)
         {
@@ -44,12 +45,32 @@ public sealed record Options(string DataFolder, string? SettingsFile = null, boo
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The settings file '{SettingsFile ?? "settings.json"}' cannot be used: {Reason(exception)}.");
+            string file = SettingsFile ?? "settings.json";
+            throw new LaunchException($"The settings file '{file}' cannot be used: {Reason(exception)}.");
         }
     }
 
-    /// <summary>Better to refuse now than to let somebody play for an hour and keep nothing.</summary>
-    public void CheckDataFolder()
+    /// <summary>
+    /// Keeps other copies of the game, which would overwrite this one's save, out of the data folder. The system drops
+    /// the lock however the process ends.
+    /// </summary>
+    public IDisposable LockDataFolder()
+    {
+        CheckDataFolder();
+        try
+        {
+            return File.Open(Path.Combine(DataFolder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The data folder '{DataFolder}' is in use by another copy of the game.");
+        }
+    }
+
+    private static string Reason(Exception exception) => exception.Message.TrimEnd('.');
+
+    // Better to refuse now than to let somebody play for an hour and keep nothing.
+    private void CheckDataFolder()
     {
         try
         {
@@ -61,6 +82,4 @@ public sealed record Options(string DataFolder, string? SettingsFile = null, boo
             throw new LaunchException($"The data folder '{DataFolder}' cannot be written to: {Reason(exception)}.");
         }
     }
-
-    private static string Reason(Exception exception) => exception.Message.TrimEnd('.');
 }

@@ -11,10 +11,11 @@ try
         return 0;
     }
     BuildSettings settings = options.LoadSettings();
-    options.CheckDataFolder();
+    using IDisposable folderLock = options.LockDataFolder();
+    using var signals = new QuitSignals();
     using var application = new Application(options.DataFolder);
     TonelaneGame.Start(settings);
-    while (application.IsRunning)
+    while (application.IsRunning && !signals.HasArrived)
         application.Frame();
     return 0;
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tonelane.Engine;
 
-/// <summary>One launch of an application. Only one exists at a time; its services are reached through <see cref="Ambient"/>.</summary>
+/// <summary>One launch of an application, and only one at a time. Its services are in <see cref="Ambient"/>.</summary>
 /// <remarks>
 /// A node gets <c>OnCreate</c> at once when it joins a scene. A frame then runs in this order, and within each stage
 /// nodes are called in the order of their creation:
@@ -19,7 +19,7 @@ namespace Tonelane.Engine;
 /// </remarks>
 public sealed class Runtime : IDisposable
 {
-    /// <summary>The most time that one frame may account for. The rest of a longer stall is dropped, from the sound too.</summary>
+    /// <summary>The longest that a frame may last. The rest of a stall is dropped, from the sound too.</summary>
     public const float LongestFrame = 0.5f;
 
     private bool isPaused;
@@ -51,7 +51,9 @@ public sealed class Runtime : IDisposable
                 return;
             isPaused = Audio.IsSuspended = value;
             Scenes.AnnouncePause(value);
-            Prefs.Save();
+            // No frame will come to write them, and a paused application may never be resumed.
+            Prefs.Flush();
+            Log.Flush();
         }
     }
 

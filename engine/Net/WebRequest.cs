@@ -21,7 +21,9 @@ public sealed class WebRequest : IPending
     private WebRequest(string url, IReadOnlyDictionary<string, string>? headers)
     {
         Url = url;
-        transfer = LocalPath(url) is { } path ? Device.InBackground(() => File.ReadAllBytes(path)) : Task.Run(() => Fetch(headers));
+        transfer = LocalPath(url) is { } path
+            ? Device.InBackground(() => File.ReadAllBytes(path))
+            : Task.Run(() => Fetch(headers));
         Open.Add(this);
     }
 

@@ -7,6 +7,7 @@ namespace Tonelane.Engine;
 public sealed class Preferences
 {
     private const float FlushDelay = 0.25f;
+    private const float RetryDelay = 5;
 
     private readonly string path;
     private readonly Dictionary<string, object> values = [];
@@ -27,8 +28,6 @@ public sealed class Preferences
         File.Move(path, aside);
         Log.Warning($"The preferences could not be read and were kept as {Path.GetFileName(aside)}");
     }
-
-    public IReadOnlyCollection<string> Keys => values.Keys;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -94,6 +93,8 @@ public sealed class Preferences
 
     internal void FlushWhenDue(float elapsed)
     {
+        if (writing is { IsCompleted: true, Result: false })
+            flushIn ??= RetryDelay;
         if (flushIn is null || (flushIn -= elapsed) > 0 || !writing.IsCompleted)
             return;
         flushIn = null;

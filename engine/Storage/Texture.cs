@@ -44,7 +44,8 @@ public sealed class Texture(string name, Vector2 size, Func<byte[]>? read = null
             if (isFrameHeader)
             {
                 return new(
-                    BinaryPrimitives.ReadUInt16BigEndian(file[(at + 7)..]), BinaryPrimitives.ReadUInt16BigEndian(file[(at + 5)..]));
+                    BinaryPrimitives.ReadUInt16BigEndian(file[(at + 7)..]),
+                    BinaryPrimitives.ReadUInt16BigEndian(file[(at + 5)..]));
             }
         }
         return null;

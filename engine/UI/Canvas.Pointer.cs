@@ -34,7 +34,8 @@ public sealed partial class Canvas
     private void Press(Vector2 position)
     {
         Widget? hit = HitTest(position);
-        Input.PressTarget = hit;
+        // What covers the screen also covers the bars beside it, though nothing can be clicked there.
+        Input.PressTarget = hit ?? HitTest(Vector2.Clamp(position, Vector2.One, Screen.Size - Vector2.One));
         scrolled = Acting<ScrollView>(hit);
         isDragging = scrolled?.Grab() ?? false;
         Hold(isDragging ? null : Acting<Button>(hit as Button));

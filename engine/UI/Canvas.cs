@@ -59,10 +59,13 @@ public sealed partial class Canvas
             Matrix3x2 matrix = widget.Placement * outer.Matrix;
             if (matrix.GetDeterminant() == 0)
                 continue;
-            var item = new Placed(widget, matrix, outer.Opacity * widget.Opacity, outer.Clip, widget.Layer ?? outer.Layer, placed.Count);
+            int layer = widget.Layer ?? outer.Layer;
+            var item = new Placed(widget, matrix, outer.Opacity * widget.Opacity, outer.Clip, layer, placed.Count);
             if (!widget.Reach.Transformed(matrix).Intersect(item.Clip).IsEmpty)
                 placed.Add(item);
-            PlaceChildren(widget, widget.ClipsChildren ? item with { Clip = widget.Area.Transformed(matrix).Intersect(item.Clip) } : item);
+            if (widget.ClipsChildren)
+                item = item with { Clip = widget.Area.Transformed(matrix).Intersect(item.Clip) };
+            PlaceChildren(widget, item);
         }
     }
 

@@ -46,7 +46,8 @@ public partial class Image
         int segments = (int)MathF.Ceiling(CircleSegments * FillAmount);
         for (int i = 0; i < segments; i++)
         {
-            Vector2 a = Clockwise(MathF.Tau * FillAmount * i / segments), b = Clockwise(MathF.Tau * FillAmount * (i + 1) / segments);
+            Vector2 a = Clockwise(MathF.Tau * FillAmount * i / segments);
+            Vector2 b = Clockwise(MathF.Tau * FillAmount * (i + 1) / segments);
             ink.Quad(a * inner, b * inner, b * outer, a * outer);
             ink.Quad(a * outer, b * outer, b * (outer + soft), a * (outer + soft), 1, 0);
             if (inner > 0)
@@ -59,7 +60,9 @@ public partial class Image
         for (int i = 0; i < edge.Count; i++)
         {
             int next = (i + 1) % edge.Count;
-            ink.Quad(edge.Point(i, inner), edge.Point(next, inner), edge.Point(next, outer), edge.Point(i, outer), innerAlpha, outerAlpha);
+            ink.Quad(
+                edge.Point(i, inner), edge.Point(next, inner), edge.Point(next, outer), edge.Point(i, outer),
+                innerAlpha, outerAlpha);
         }
     }
 
@@ -75,7 +78,8 @@ public partial class Image
         public Vector2 Point(int index, float outward)
         {
             (int corner, int step) = Math.DivRem(index, Segments + 1);
-            var center = new Vector2(corner < 2 ? Centers.Max.X : Centers.Min.X, corner is 0 or 3 ? Centers.Max.Y : Centers.Min.Y);
+            var center = new Vector2(
+                corner < 2 ? Centers.Max.X : Centers.Min.X, corner is 0 or 3 ? Centers.Max.Y : Centers.Min.Y);
             return center + Clockwise((corner + (float)step / Segments) * MathF.PI / 2) * (Radius + outward);
         }
     }

@@ -17,7 +17,7 @@ public static class Layout
         return widget;
     }
 
-    /// <summary>Measures the position from a point of the parent: (0, 0) is its bottom left corner, (1, 1) its top right.</summary>
+    /// <summary>Measures the position from a point of the parent: (0, 0) is its bottom left, (1, 1) its top right.</summary>
     public static T Anchored<T>(this T widget, float x, float y)
         where T : Widget
     {

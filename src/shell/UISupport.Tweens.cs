@@ -13,9 +13,11 @@ public sealed partial class UISupport
     public void Scale(Node transform, float scaleFrom, float scaleTo, float timer) =>
         Run(Animate.Scale(transform, scaleFrom, scaleTo, timer));
 
-    public void Fade(Image image, float alphaFrom, float alphaTo, float timer) => Run(Animate.Fade(image, alphaFrom, alphaTo, timer));
+    public void Fade(Image image, float alphaFrom, float alphaTo, float timer) =>
+        Run(Animate.Fade(image, alphaFrom, alphaTo, timer));
 
-    public void FadeText(Label text, float alphaFrom, float alphaTo, float timer) => Run(Animate.Fade(text, alphaFrom, alphaTo, timer));
+    public void FadeText(Label text, float alphaFrom, float alphaTo, float timer) =>
+        Run(Animate.Fade(text, alphaFrom, alphaTo, timer));
 
     /// <summary>Turns between two sets of world Euler angles.</summary>
     public void Rotate(Node transform, Vector3 from, Vector3 to, float timer) =>

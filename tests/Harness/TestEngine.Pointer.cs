@@ -11,7 +11,8 @@ public partial class TestEngine
 
     public T Find<T>(string path)
         where T : Widget =>
-        FindAll(path).OfType<T>().FirstOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} '{path}' is on screen.");
+        FindAll(path).OfType<T>().FirstOrDefault()
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} '{path}' is on screen.");
 
     public bool Shows(string path) => FindAll(path).Count > 0;
 

@@ -12,7 +12,8 @@ public sealed partial class TestGame
     public Pilot Pilot { get; } = new();
 
     /// <summary>The "Max Score" that the latest road logged.</summary>
-    public int MaxScore => int.Parse(Logged.Last(entry => entry.StartsWith("Max Score: ", StringComparison.Ordinal)).Split(' ')[^1]);
+    public int MaxScore =>
+        int.Parse(Logged.Last(entry => entry.StartsWith("Max Score: ", StringComparison.Ordinal)).Split(' ')[^1]);
 
     /// <summary>Goes straight into a song, by default the first, locked or not and without spending a life.</summary>
     public TestGame EnterSong(string? path = null)
@@ -40,7 +41,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Starts the run if it is waiting, and steers until the condition holds. The finger stays down.</summary>
-    public TestGame PlayUntil(Func<bool> condition, float limit = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame PlayUntil(
+        Func<bool> condition, float limit = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (double end = Time.UnscaledNow + limit; !condition();)
         {

@@ -91,7 +91,7 @@ public sealed partial class TestGame(int seed = 1) : TestEngine(seed)
         Wait(1);
         if (!quiet)
             return;
-        foreach (SettingUI window in Scenes.Root.Descendants().OfType<SettingUI>().Where(window => window.Children.Count > 0).ToArray())
+        foreach (SettingUI window in Scenes.Root.Descendants().OfType<SettingUI>().ToArray())
             window.Close();
         Wait(0.4f);
     }

@@ -2,7 +2,8 @@ namespace Tonelane.Tests;
 
 public sealed class LocalizationTests
 {
-    private const string Table = "Key,English,Spanish\r\nPLAY,Play,Jugar\r\nSAY,\"One, \"\"two\"\"\",Uno\\nDos\r\nSHORT,Only\r\nPLAY,Play,Jugar\r\n";
+    private const string Table =
+        "Key,English,Spanish\r\nPLAY,Play,Jugar\r\nSAY,\"One, \"\"two\"\"\",Uno\\nDos\r\nSHORT,Only\r\nPLAY,Play,Jugar\r\n";
 
     [Theory]
     [InlineData("Spanish", "PLAY", "Jugar")]

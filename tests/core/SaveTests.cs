@@ -19,7 +19,8 @@ public sealed class SaveTests : IDisposable
         game.WithSave(player => player.SetSongScore("a.mp3", 0.75f, 2, 900));
         CultureInfo.CurrentCulture = comma;
         game.Loaded();
-        Assert.Equal((0.75f, 2, 900), (Player.GetSongPercent("a.mp3"), Player.GetSongStar("a.mp3"), Player.GetSongBestScore("a.mp3")));
+        Assert.Equal(
+            (0.75f, 2, 900), (Player.GetSongPercent("a.mp3"), Player.GetSongStar("a.mp3"), Player.GetSongBestScore("a.mp3")));
     }
 
     [Theory]
@@ -37,7 +38,8 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void NegativeLivesAndDiamondsLoadAsNone()
     {
-        game.WithSave().EditSave(prefs => Array.ForEach([SaveKey.Gold, SaveKey.Diamond, SaveKey.Live], key => prefs.SetInt(key, -3))).Loaded();
+        string[] balances = [SaveKey.Gold, SaveKey.Diamond, SaveKey.Live];
+        game.WithSave().EditSave(prefs => Array.ForEach(balances, key => prefs.SetInt(key, -3))).Loaded();
         Assert.Equal((-3, 0, 0), (Player.Gold, Prefs.GetInt(SaveKey.Diamond), Prefs.GetInt(SaveKey.Live)));
     }
 
@@ -52,8 +54,9 @@ public sealed class SaveTests : IDisposable
         game.EditSave(prefs =>
         {
             prefs.SetInt(SaveKey.Version, version);
-            prefs.SetString(SaveKey.UnlockedLevel, version < 1 ? $"{song.Level}|{song.Level}" : song.Path);
-            prefs.SetString(version < 1 ? SaveKey.Language : SaveKey.SongScore, $"{(version < 1 ? song.Level : song.Path)},0.5,1,40");
+            string id = version < 1 ? $"{song.Level}" : song.Path;
+            prefs.SetString(SaveKey.UnlockedLevel, version < 1 ? $"{id}|{id}" : id);
+            prefs.SetString(version < 1 ? SaveKey.Language : SaveKey.SongScore, $"{id},0.5,1,40");
             prefs.SetString(SaveKey.Challenged, "other.mp3,250,1,False,0,0");
             if (version < 2)
                 prefs.SetInt(SaveKey.LastSongId, song.Level);
@@ -115,7 +118,8 @@ public sealed class SaveTests : IDisposable
     public void CountersUnlockAchievementsOnceAndNoticesWaitUntilTheyAreAllowed()
     {
         game.AtHome();
-        GSetting.ListAchievement = [new(["900", "Ten", "PLAY_COUNT", "10", "GOLD", "5"]), new(["901", "Twenty", "PLAY_COUNT", "20", "GOLD", "5"])];
+        GSetting.ListAchievement =
+            [new(["900", "Ten", "PLAY_COUNT", "10", "GOLD", "5"]), new(["901", "Twenty", "PLAY_COUNT", "20", "GOLD", "5"])];
         AchievementData.Instance.SetCanShow(false);
         AchievementData.SetInt(AchievementType.PLAY_COUNT, 10);
         AchievementData.SetInt(AchievementType.PLAY_COUNT, 11);

@@ -89,9 +89,11 @@ public sealed class StartupTests : IDisposable
         game.WithSave(player => player.SetLanguage(Language.German)).Loaded();
         Assert.Equal(
             [(1, "PUSH_1", 1, null), (2, "PUSH_2", 3, 9), (3, "PUSH_3", 6, 9), (4, "PUSH_1", 9, 9)],
-            Configuration.instance.Notifications.Scheduled.Select(note => (note.Id, KeyOf(note.Text), note.Delay.Days, note.Repeat?.Days)));
+            Configuration.instance.Notifications.Scheduled
+                .Select(note => (note.Id, KeyOf(note.Text), note.Delay.Days, note.Repeat?.Days)));
 
-        static string KeyOf(string text) => Enumerable.Range(1, 3).Select(i => $"PUSH_{i}").Single(key => LocalizationManager.GetString(key) == text);
+        static string KeyOf(string text) =>
+            Enumerable.Range(1, 3).Select(i => $"PUSH_{i}").Single(key => LocalizationManager.GetString(key) == text);
     }
 
     [Fact]
@@ -107,7 +109,23 @@ public sealed class StartupTests : IDisposable
     public void ATallPhoneIsMeasuredAgainstTheReferenceHeight()
     {
         InitController.MeasureScreen(new(1080, 2340));
-        Assert.Equal((886, 0.8204, 2.1667), (GSetting.ScreenWidth, Math.Round(GSetting.WidthRatio, 4), Math.Round(GSetting.ScreenRatio, 4)));
+        Assert.Equal(
+            (886, 0.8204, 2.1667),
+            (GSetting.ScreenWidth, Math.Round(GSetting.WidthRatio, 4), Math.Round(GSetting.ScreenRatio, 4)));
+    }
+
+    [Fact]
+    public void ThePlayClockDropsWhatRunsPastASecondAndStandsStillWhilePaused()
+    {
+        game.Loaded().FrameLength = () => 0.4f;
+        GameTime.Instance.StartTimer();
+        game.Frames(5);
+        GameTime.Instance.PauseTimer();
+        game.Frames(3);
+        Assert.Equal(1, GameTime.Instance.GetTime());
+        GameTime.Instance.ContinueTimer();
+        game.Frames();
+        Assert.Equal(2, GameTime.Instance.GetTime());
     }
 
     private sealed class SilentBackend : ICloudBackend

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tonelane.Desktop;
 
 namespace Tonelane.Tests;
 
@@ -25,6 +26,14 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.DoesNotContain("secret", errors);
+    }
+
+    [Fact]
+    public void ASecondCopyIsKeptOutOfTheDataFolderUntilTheFirstHasGone()
+    {
+        using (new Options(folder).LockDataFolder())
+            Assert.Contains("in use by another copy", RunWithoutDisplay("--data-dir", ".").Errors);
+        Assert.Contains("needs a display", RunWithoutDisplay("--data-dir", ".").Errors);
     }
 
     [Fact]

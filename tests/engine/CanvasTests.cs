@@ -25,6 +25,18 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void APressBesideTheScreenIsBlockedByAVeilAndClicksNothing()
+    {
+        Vector2 beside = Middle with { X = -300 };
+        engine.TapAt(beside);
+        Assert.False(Input.PressHitInterface);
+        Scenes.Add(new Backdrop("veil")).Add(Target("wide").Stretched());
+        engine.TapAt(beside);
+        Assert.True(Input.PressHitInterface);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void AReleaseElsewhereIsNoClick()
     {
         Scenes.Add(Target("button"));

@@ -18,7 +18,8 @@ public sealed class PreferencesTests : IDisposable
         engine.StartRuntime();
         Assert.Equal((3, 3f, 1e20f), (Prefs.GetInt("whole"), Prefs.GetFloat("float"), Prefs.GetFloat("huge")));
         Assert.Equal("3 \"歌\"", Prefs.GetString("text"));
-        Assert.Equal((-1, -1f, "none"), (Prefs.GetInt("float", -1), Prefs.GetFloat("whole", -1), Prefs.GetString("whole", "none")));
+        Assert.Equal(
+            (-1, -1f, "none"), (Prefs.GetInt("float", -1), Prefs.GetFloat("whole", -1), Prefs.GetString("whole", "none")));
         Assert.Contains("\"float\": 3.0", File.ReadAllText(FilePath));
     }
 
@@ -27,6 +28,26 @@ public sealed class PreferencesTests : IDisposable
     {
         Prefs.SetInt("gold", 7);
         engine.Wait(0.5f);
+        Assert.Equal(7, new Preferences(FilePath).GetInt("gold"));
+    }
+
+    [Fact]
+    public void APauseWritesWhatIsStillWaiting()
+    {
+        Prefs.SetInt("gold", 7);
+        engine.Runtime.IsPaused = true;
+        Assert.Equal(7, new Preferences(FilePath).GetInt("gold"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsTriedAgainWithoutAFurtherChange()
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Prefs.SetInt("gold", 7);
+        engine.Wait(1);
+        Assert.False(File.Exists(FilePath));
+        obstacle.Delete();
+        engine.Wait(6);
         Assert.Equal(7, new Preferences(FilePath).GetInt("gold"));
     }
 

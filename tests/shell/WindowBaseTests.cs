@@ -45,6 +45,18 @@ public sealed class WindowBaseTests : IDisposable
     }
 
     [Fact]
+    public void ASlidingPopupThatIsClosedTwiceStillGoes()
+    {
+        UISupport.Instance.ShowPopup("ChooseLanguage", 0);
+        game.Wait(0.5f);
+        SlidingPopup popup = Scenes.Root.Descendants().OfType<SlidingPopup>().Single();
+        popup.BtnCloseSub_Click();
+        game.Until(() => popup.IsClosing);
+        popup.BtnCloseSub_Click();
+        game.Until(() => !popup.IsAlive, limit: 2);
+    }
+
+    [Fact]
     public void TweensAreLinearEndExactlyAndStopWithTheirTarget()
     {
         Label label = Scenes.Add(new Label());
@@ -64,10 +76,12 @@ public sealed class WindowBaseTests : IDisposable
     public void OverlappingShakesEndAtRest()
     {
         Node icon = Scenes.Add(new Node());
-        UISupport.Instance.Shake(icon, 0.3f);
-        game.Wait(0.1f);
-        Assert.NotEqual(Quaternion.Identity, icon.LocalRotation);
-        UISupport.Instance.Shake(icon, 0.3f);
+        for (int shake = 0; shake < 3; shake++)
+        {
+            UISupport.Instance.Shake(icon, 0.3f);
+            game.Wait(0.2f);
+            Assert.NotEqual(Quaternion.Identity, icon.LocalRotation);
+        }
         game.Wait(0.5f);
         Assert.Equal(Quaternion.Identity, icon.LocalRotation);
     }

@@ -103,7 +103,7 @@ public static class GSetting
     {
         (SelectedId, SelectedPath, GameMode, LineMode) = (0, "", GameMode.NORMAL, LineMode.THREE);
         (AllFileObject, SpecialBalls, ListGlobalSale, ListSpecialOffer) = ([], [], [], []);
-        Colors = [Color.FromBytes(141, 19, 250), Color.FromBytes(245, 223, 15), Color.FromBytes(57, 219, 242), Color.FromBytes(246, 50, 127)];
+        Colors = [.. Theme.RunColors];
         ListColor = [.. Colors];
         ColorCount = Colors.Length;
         RunColorTrapSpeed = 10;

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tonelane.Core;
 
-/// <summary>The tuning table: compiled defaults, overridden by stored values. Asking for the wrong kind is a program error.</summary>
+/// <summary>The tuning table: compiled defaults under stored overrides. Asking for the wrong kind is a program error.</summary>
 public sealed class RemoteCfg(ICloudBackend backend) : Node
 {
     public const string prefix = "rc_";
@@ -10,7 +10,7 @@ public sealed class RemoteCfg(ICloudBackend backend) : Node
     /// <summary>Asks for the load to end on the next frame.</summary>
     public bool isEndLoad;
 
-    private Dictionary<RemoteKey, object> RemoteDict = [];
+    private readonly Dictionary<RemoteKey, object> RemoteDict = [];
     private bool hasEnded;
 
     public static RemoteCfg instance => Sole<RemoteCfg>.Required;
@@ -51,8 +51,10 @@ public sealed class RemoteCfg(ICloudBackend backend) : Node
 
     protected override void OnCreate()
     {
-        if (Sole.ClaimAndKeep(this))
-            RemoteDict = RemoteDefaults.For(GSetting.Build).ToDictionary(entry => entry.Key, entry => Stored(entry.Key, entry.Value));
+        if (!Sole.ClaimAndKeep(this))
+            return;
+        foreach ((RemoteKey key, object fallback) in RemoteDefaults.For(GSetting.Build))
+            RemoteDict[key] = Stored(key, fallback);
     }
 
     protected override void OnFrame()

@@ -67,9 +67,9 @@ public sealed partial class AchievementData
     private void UnlockReached(AchievementType type, int value)
     {
         PlayerData player = PlayerData.Instance;
-        foreach (Achievement achievement in GSetting.ListAchievement)
+        foreach (Achievement achievement in GSetting.ListAchievement.Where(row => row.Condition == type))
         {
-            if (achievement.Condition != type || achievement.ConditionValue > value || player.UnlockedAchievement.Contains(achievement.Id))
+            if (achievement.ConditionValue > value || player.UnlockedAchievement.Contains(achievement.Id))
                 continue;
             player.UnlockAchievement(achievement.Id);
             Log.Info("Unlock Achievement: " + achievement.Name);

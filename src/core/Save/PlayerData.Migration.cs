@@ -31,7 +31,8 @@ public sealed partial class PlayerData
     private void NameSongsByPath()
     {
         // Loading the catalogue has already added the first song, by its path.
-        IEnumerable<string?> paths = UnlockedLevel.Select(entry => int.TryParse(entry, out int level) ? PathOfLevel(level) : entry);
+        IEnumerable<string?> paths =
+            UnlockedLevel.Select(entry => int.TryParse(entry, out int level) ? PathOfLevel(level) : entry);
         UnlockedLevel = [.. paths.OfType<string>().Distinct()];
         Prefs.SetList(SaveKey.UnlockedLevel, UnlockedLevel);
 

@@ -13,9 +13,10 @@ public sealed partial class PlayerData
 
     public static double DTimeToUTime(DateTime date) => (date - DateTime.UnixEpoch).TotalSeconds;
 
-    public static DateTime UTimeToDTime(double seconds) => new(DateTime.UnixEpoch.Ticks + (long)(seconds * TimeSpan.TicksPerSecond));
+    public static DateTime UTimeToDTime(double seconds) =>
+        new(DateTime.UnixEpoch.Ticks + (long)(seconds * TimeSpan.TicksPerSecond));
 
-    /// <summary>An ISO 8601 date and clock time, taken as written: a zone or an offset is dropped. Throws for other texts.</summary>
+    /// <summary>An ISO 8601 date and time as written, without its zone or offset. Throws for other texts.</summary>
     public static double WrittenTime(string text) => DTimeToUTime(DateTimeOffset.Parse(text).DateTime);
 
     /// <summary>Sets the refill's base or the gift check from its stored text; other keys are ignored.</summary>
@@ -53,7 +54,7 @@ public sealed partial class PlayerData
         Log.Info("Now " + Device.Now);
     }
 
-    /// <summary>Unlocks the next gift on a later day. A missed day, or a day after the last gift, starts the ladder anew.</summary>
+    /// <summary>Unlocks the next gift on a later day. The ladder starts anew after a missed day or the last gift.</summary>
     public void CheckDailyGift()
     {
         double sinceCheck = Today - DTimeToUTime(UTimeToDTime(CheckDailyGiftTime).Date);

@@ -49,7 +49,7 @@ public sealed partial class PlayerData
 
     public void SetCurrRoad(int id) => Prefs.SetInt(SaveKey.CurrRoad, CurrRoad = id);
 
-    /// <summary>Loads a ball's pictures in every run colour. Balls are told apart by them, so an unknown id gets the first ball's.</summary>
+    /// <summary>Loads a ball's pictures. Run colours are told apart by them, so an unknown id gets the first ball's.</summary>
     public void SetBallTexture(int id)
     {
         int index = Resources.Has($"Textures/Ball/ball_{id - 1}_0") ? id - 1 : 0;
@@ -58,7 +58,10 @@ public sealed partial class PlayerData
         PrefabSupport.Instance.sprBallL = Pictures("BallSprite", "_l");
 
         List<Texture?> Pictures(string folder, string suffix) =>
-            [.. Enumerable.Range(0, BallColors).Select(color => Resources.Texture($"Textures/{folder}/ball_{index}_{color}{suffix}"))];
+        [
+            .. Enumerable.Range(0, BallColors)
+                .Select(color => Resources.Texture($"Textures/{folder}/ball_{index}_{color}{suffix}")),
+        ];
     }
 
     private static bool AddId(string logName, string key, List<int> ids, int id)

@@ -49,7 +49,8 @@ public static class ContentCatalogue
         GSetting.ListSong = [];
         foreach ((int index, QvoInfoWithContent entry) in entries.Index())
         {
-            Log.Warning($"Content Song {index + 1}:{entry.songName},{entry.singer},{entry.urlSong},{entry.urlContent},{entry.lastUpdated}");
+            Log.Warning(
+                $"Content Song {index + 1}:{entry.songName},{entry.singer},{entry.urlSong},{entry.urlContent},{entry.lastUpdated}");
             string path = entry.urlSong[(entry.urlSong.LastIndexOf('/') + 1)..];
             GSetting.ListSong.Add(new Song
             {

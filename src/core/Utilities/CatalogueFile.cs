@@ -16,7 +16,8 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
         [.. Lines(text).TakeWhile(line => line.Length > 0).Select(line => parse(line.Split(',')))];
 
     /// <summary>The rows of a built-in text; lines without a comma are passed over. Throws for a bad row.</summary>
-    public List<T> Parse(string text) => [.. Lines(text).Where(line => line.Contains(',')).Select(line => parse(line.Split(',')))];
+    public List<T> Parse(string text) =>
+        [.. Lines(text).Where(line => line.Contains(',')).Select(line => parse(line.Split(',')))];
 
     /// <summary>
     /// The stored rows, up to the first empty line. A missing file is first written from the built-in text; one that

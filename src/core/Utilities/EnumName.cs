@@ -5,5 +5,7 @@ public static class EnumName
 {
     public static T Parse<T>(string name)
         where T : struct, Enum =>
-        Enum.IsDefined(typeof(T), name.Trim()) ? Enum.Parse<T>(name) : throw new FormatException($"'{name}' is not a {typeof(T).Name}.");
+        Enum.IsDefined(typeof(T), name.Trim())
+            ? Enum.Parse<T>(name)
+            : throw new FormatException($"'{name}' is not a {typeof(T).Name}.");
 }

@@ -52,7 +52,8 @@ public static class Theme
 
     public static readonly ButtonStyle Secondary = new(Color.Hex(0x9D4BFF), Color.Hex(0x6F17DB), Color.White, Color.Clear);
 
-    public static readonly ButtonStyle Quiet = new(Color.Hex(0x8E80E6, 0.34f), Color.Hex(0x6A5BC9, 0.28f), Color.White, Color.Clear);
+    public static readonly ButtonStyle Quiet =
+        new(Color.Hex(0x8E80E6, 0.34f), Color.Hex(0x6A5BC9, 0.28f), Color.White, Color.Clear);
 
     /// <summary>An action that is not available now.</summary>
     public static readonly ButtonStyle Muted =

@@ -1,6 +1,6 @@
 namespace Tonelane.Shell;
 
-/// <summary>A pill in one of the theme's styles. Its icon and caption stay centred together at any size and in any language.</summary>
+/// <summary>A pill in one of the theme's styles. Its icon and caption stay centred together in any size and language.</summary>
 public class ThemeButton : Button
 {
     private const float CaptionToHeight = 0.4f;

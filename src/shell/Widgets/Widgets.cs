@@ -69,7 +69,8 @@ public static class Widgets
     public static Backdrop Dialog(string titleKey, float width, float height, params Node[] children) =>
         new Backdrop("Window").Tinted(Theme.Veil).With(
         [
-            new Image("Halo", Texture.White) { Color = Theme.Purple.WithAlpha(0.35f), Radius = 90, Blur = 110 }.Sized(width, height),
+            new Image("Halo", Texture.White) { Color = Theme.Purple.WithAlpha(0.35f), Radius = 90, Blur = 110 }
+                .Sized(width, height),
             new Image("Card", Texture.White) { Color = Theme.DialogTop, BottomColor = Theme.DialogBottom, Radius = 60 }
                 .Sized(width, height).With(Rim("Rim", Theme.Rim, 60)),
             Text("Title", titleKey, Theme.TitleSize, width - 300, 120).At(0, height / 2 - 95),

@@ -24,14 +24,18 @@ public static class Animate
     public static IEnumerator Shake(Node target, float timer)
     {
         Rest rest = target.Children.OfType<Rest>().FirstOrDefault() ?? target.Add(new Rest(target.LocalRotation));
+        rest.Shakes++;
         yield return While(target, timer, _ =>
             target.LocalRotation = rest.Kept * Maths.Euler(0, 0, Random.Shared.Range(-ShakeRange / 2, ShakeRange / 2)));
         target.LocalRotation = rest.Kept;
-        rest.Destroy();
+        if (--rest.Shakes == 0)
+            rest.Destroy();
     }
 
     private sealed class Rest(Quaternion kept) : Node
     {
         public Quaternion Kept => kept;
+
+        public int Shakes { get; set; }
     }
 }

@@ -7,6 +7,8 @@ public abstract class SlidingPopup : PopupUI
 
     public void BtnCloseSub_Click()
     {
+        if (!Interactable)
+            return;
         SoundManager.instance.Play(SoundKey.CLICK);
         Interactable = false;
         StopRoutines();
