@@ -19,7 +19,6 @@ public static class RunScene
         Scenes.Add(new MisteryBoxReward());
         Scenes.Add(new ChallengeUI());
         Scenes.Add(new AchievementUI());
-        Scenes.Add(new PremiumShop());
         Scenes.Add(new FPSDisplay());
     }
 }

@@ -26,6 +26,28 @@ public sealed class ShopTour
     }
 
     [Fact]
+    public void Vip()
+    {
+        using TestGame game = new TestGame().InShop();
+        game.Tap("BtnPayVIP");
+        game.Wait(0.4f);
+        game.Snap("shop-treasure-vip");
+        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
+        game.Wait(0.4f);
+        game.Snap("shop-list-vip");
+    }
+
+    [Fact]
+    public void FreeItems()
+    {
+        using TestGame game = new TestGame().AtHome();
+        game.Speak(Language.Russian);
+        game.Tap("BtnFreeItem");
+        game.Wait(0.4f);
+        game.Snap("shop-words-free-Russian");
+    }
+
+    [Fact]
     public void BallsAndRoads()
     {
         using TestGame game = new TestGame().WithSave(save => save.UnlockBall(4)).InShop();

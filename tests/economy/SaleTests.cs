@@ -86,6 +86,20 @@ public sealed class SaleTests
         Assert.False(Window.window.Active);
     }
 
+    [Fact]
+    public void ADoubleClickBuysOnePackAndTheNextOpeningSellsAnother()
+    {
+        using TestGame game = new TestGame().Remote(RemoteKey.GlobalSales, Json(Pack())).WithGold(0).AtHome();
+        foreach (int gold in (int[])[1000, 2000])
+        {
+            game.Tap("BtnSale");
+            game.Tap("btnBuyNow");
+            game.TapAt(Window.btnBuyNow.ScreenPosition);
+            game.Wait(1);
+            Assert.Equal(gold, TestGame.Player.Gold);
+        }
+    }
+
     [Theory]
     [InlineData("VIP")]
     [InlineData("LIVE24H")]

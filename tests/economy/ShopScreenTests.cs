@@ -18,7 +18,7 @@ public sealed class ShopScreenTests
         Assert.Equal((left, isBought), (TestGame.Player.Gold, Cosmetic.Ball.IsOwned(2)));
         Assert.Equal(isBought ? 1 : 0, AchievementData.GetInt(AchievementType.BUY_BALL));
         Assert.Equal(isBought ? 1 : 0, game.Reported("item_buy").Count);
-        Assert.Equal((!isBought, isBought), (PremiumShop.Instance.IsOpen, Shop.btnBallSelect.Active));
+        Assert.Equal((!isBought, isBought), (PremiumShop.Instance.IsOpen, Shop.ballShopTrans.btnSelect.Active));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public static class Granting
         public void OnPayFinish(ShopItem item)
         {
             ui.Pay(item);
-            AnalyticHelper.Item_Buy(item.Name, item.EarnType.ToString(), item.Price, item.PriceType);
+            item.ReportBought();
             OpenShop?.UpdateCurrency();
         }
 

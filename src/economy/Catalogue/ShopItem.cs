@@ -37,4 +37,6 @@ public sealed class ShopItem
     public static string NumberText(float number) => number.ToString("G7");
 
     public static string DollarText(float price) => "$" + NumberText(price);
+
+    public void ReportBought() => AnalyticHelper.Item_Buy(Name, EarnType.ToString(), Price, PriceType);
 }

@@ -14,7 +14,7 @@ public sealed partial class SaleShop : SettingUI
         if (GSetting.saleItem is not { } pack)
             return;
         title.ChangeKey(GSetting.saleType == SaleType.SPECIAL_OFFER ? "SPECIAL_OFFERS" : "GLOBAL_SALES");
-        item.Active = lbTimer.Active = true;
+        item.Active = lbTimer.Active = btnBuyNow.Interactable = true;
         ShowBonus(pack);
         ShowReward(pack);
         salePercent.Text = $"{pack.SalePercent}";
@@ -30,6 +30,9 @@ public sealed partial class SaleShop : SettingUI
         SoundManager.instance.Play(SoundKey.CLICK);
         if (GSetting.saleItem is not { } pack)
             return;
+
+        // The window stays for a moment after the grant, and a double click must not buy twice.
+        btnBuyNow.Interactable = false;
         UISupport.Instance.AimIcons(earnType, pack.EarnType, IconCount);
         UISupport.Instance.OnPayFinish(pack, GSetting.saleType);
     }

@@ -51,8 +51,7 @@ public abstract partial class CosmeticTab : ShopTab
     {
         Kind.Buy(selectedId);
         Redraw();
-        if (ShopData.Find(Kind.Currency, selectedId) is { } row)
-            AnalyticHelper.Item_Buy(row.Name, row.EarnType.ToString(), row.Price, row.PriceType);
+        ShopData.Find(Kind.Currency, selectedId)?.ReportBought();
     }
 
     /// <summary>Sizes the list and places the tiles in it.</summary>
@@ -92,7 +91,7 @@ public abstract partial class CosmeticTab : ShopTab
     private void BtnUnlock_Click()
     {
         Press(SoundKey.BUY, "unlock");
-        if (!Kind.IsOwned(selectedId) && selectedItem is { } row && Wallet.TryPay(row.PriceType, row.Price))
+        if (!Kind.IsOwned(selectedId) && selectedItem is { } row && ShopManager.Pay(row))
             UnlockSelected();
     }
 

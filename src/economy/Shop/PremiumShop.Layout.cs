@@ -6,7 +6,7 @@ public sealed partial class PremiumShop
     public readonly Button btnCloseSub;
 
     private readonly Image backdrop, sprCurrency;
-    private readonly ScrollView list;
+    private readonly ScrollView shopList;
 
     public PremiumShop() => this.OnLayer(Layers.Shop).With(
         backdrop = new Backdrop("Window").Tinted(Color.Hex(0x000000, 0.9f)).Hidden().With(
@@ -17,6 +17,6 @@ public sealed partial class PremiumShop
                 Widgets.Shape("Balance", Theme.Well).Sized(280, 72).At(0, 504).With(
                     sprCurrency = new Image("Icon") { Fit = ImageFit.Contain }.Sized(76, 76).At(-112, 0),
                     lbCurrency = Widgets.Value("Value", Theme.BodySize, 180).At(22, 0)),
-                list = new ScrollView("List") { CentersShortContent = true }.Sized(920, 1100).At(0, -95)),
+                shopList = new ScrollView("List") { CentersShortContent = true }.Sized(920, 1100).At(0, -95)),
             btnCloseSub = Widgets.IconButton(Widgets.CloseButtonName, "glyph_close", Theme.Quiet, 84).At(392, 616)));
 }

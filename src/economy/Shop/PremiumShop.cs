@@ -58,13 +58,13 @@ public sealed partial class PremiumShop : SettingUI
     {
         Log.Info("Shop Count: " + GSetting.ListShopItem.Count);
         float height = ShopObject.Pitch * listItem.Count;
-        list.ContentHeight = height;
-        list.ScrollTo(0);
+        shopList.ContentHeight = height;
+        shopList.ScrollTo(0);
         shopPrefab.CreatePool();
         allShopItem.RecycleAll();
         foreach ((int i, ShopItem row) in listItem.Index())
         {
-            ShopObject shown = shopPrefab.Spawn(list.Content)
+            ShopObject shown = shopPrefab.Spawn(shopList.Content)
                 .At(0, (height - ShopObject.shopItemHeight) / 2 - ShopObject.Pitch * i);
             shown.Init(row);
             shown.Separator.Active = i < listItem.Count - 1;

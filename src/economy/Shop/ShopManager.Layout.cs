@@ -27,16 +27,8 @@ public sealed partial class ShopManager
         currentCenter = treasureShopTrans;
     }
 
-    public Button btnBallSelect => ballShopTrans.btnSelect;
-
-    public Widget objBallSelected => ballShopTrans.objSelected;
-
-    public Button btnRoadSelect => roadShopTrans.btnSelect;
-
-    public Widget objRoadSelected => roadShopTrans.objSelected;
-
     private static Button TabButton(string name, string key, string glyph) =>
         new Button(name) { Slice = 44 }.Sized(328, 108).With(
-        Widgets.Icon("Icon", glyph, 54).At(-108, 0),
-        Widgets.Text("Caption", key, 38, 214).At(36, 0));
+            Widgets.Icon("Icon", glyph, 52).At(-110, 0),
+            Widgets.Text("Caption", key, 36, 208).At(32, 0));
 }

@@ -19,11 +19,16 @@ public sealed partial class ShopManager : Widget
 
     public bool isMoving { get; private set; }
 
-    public void ShowShop(ShopType shopType) => After(ShowShopDelay, () =>
-    {
-        if (TabOf(shopType) is { } tab)
-            BtnTab_Click(tab);
-    });
+    /// <summary>Takes a row's price from the wallet; a balance that is short opens the currency shop.</summary>
+    public static bool Pay(ShopItem item) => Wallet.TryPay(item.PriceType, item.Price);
+
+    public void ShowShop(ShopType shopType) => After(ShowShopDelay, () => PressTab(shopType));
+
+    public void BtnBall_Click() => PressTab(ShopType.BALL);
+
+    public void BtnRoad_Click() => PressTab(ShopType.ROAD);
+
+    public void BtnTreasure_Click() => PressTab(ShopType.TREASURE);
 
     public void ReloadCurrShop() => currentCenter.Load();
 
@@ -56,7 +61,7 @@ public sealed partial class ShopManager : Widget
         to.LocalPosition = forward ? GSetting.RightPos : GSetting.LeftPos;
         MoveToPos(from, forward ? GSetting.LeftPos : GSetting.RightPos, animationTime);
         MoveToPos(to, Vector3.Zero, animationTime);
-        After(animationTime + SettleTime, OnMoveDone);
+        Run(SetMoveTime(animationTime));
     }
 
     public void MoveToPos(Node trans, Vector3 pos, float timer) => Run(Animate.Move(trans, trans.LocalPosition, pos, timer));
@@ -102,31 +107,33 @@ public sealed partial class ShopManager : Widget
 
     protected override void OnStart()
     {
-        foreach (Tab tab in tabs)
-        {
-            tab.Button.Clicked += () => BtnTab_Click(tab);
-            tab.Panel.Load();
-        }
+        btnBall.Clicked += BtnBall_Click;
+        btnRoad.Clicked += BtnRoad_Click;
+        btnTreasure.Clicked += BtnTreasure_Click;
+        LoadBallShop();
+        LoadRoadShop();
+        LoadTreasureShop();
     }
 
-    // Being switched off ends a slide halfway, which would leave the tabs astray and their buttons dead.
-    protected override void OnDisable()
+    private IEnumerator SetMoveTime(float timer)
     {
-        currentCenter.LocalPosition = Vector3.Zero;
+        yield return Wait.Seconds(timer + SettleTime);
         OnMoveDone();
     }
 
     private Tab? TabOf(ShopType shopType) => Array.Find(tabs, tab => tab.Type == shopType);
 
-    private void BtnTab_Click(Tab target)
+    private void PressTab(ShopType shopType)
     {
+        if (TabOf(shopType) is not { } target)
+            return;
         AnalyticHelper.Button_Click(target.ReportName);
         if (isMoving || target.Panel == currentCenter)
             return;
         bool isToTheRight = Array.IndexOf(tabs, target) > Array.FindIndex(tabs, tab => tab.Panel == currentCenter);
         Transition(currentCenter, target.Panel, isToTheRight);
         ReloadCurrShop();
-        SetButton(target.Type);
+        SetButton(shopType);
         ShowPreview(PreviewDelayOnTab);
     }
 

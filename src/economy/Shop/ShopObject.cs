@@ -101,7 +101,7 @@ public sealed partial class ShopObject : Widget
     {
         SoundManager.instance.Play(SoundKey.BUY);
         AnalyticHelper.Button_Click("shop_pay");
-        if (Wallet.TryPay(itemInfor.PriceType, itemInfor.Price))
+        if (ShopManager.Pay(itemInfor))
             Grant();
     }
 

@@ -38,12 +38,17 @@ public abstract class ShopTile : Button
     /// <summary>Redraws the lock and the frame.</summary>
     public void LoadBorder()
     {
-        isLock = lockObj.Active = tab?.Kind.IsOwned(itemId) != true;
-        imgItem.Alpha = isLock ? LockedAlpha : 1;
+        CheckLockItem();
         DrawBorder(isSelected: tab?.selectedId == itemId);
     }
 
     protected abstract void DrawBorder(bool isSelected);
+
+    private void CheckLockItem()
+    {
+        isLock = lockObj.Active = tab?.Kind.IsOwned(itemId) != true;
+        imgItem.Alpha = isLock ? LockedAlpha : 1;
+    }
 }
 
 /// <summary>A ball's tile, with a ring for its frame.</summary>

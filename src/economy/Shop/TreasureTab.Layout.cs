@@ -6,7 +6,7 @@ public sealed partial class TreasureTab
     public readonly Label lbVIPPrice;
     public readonly Widget titleDiamond, titleGold, titleLive;
 
-    private readonly ScrollView list;
+    private readonly ScrollView shopList;
 
     public TreasureTab()
         : base("TreasureShop")
@@ -24,8 +24,8 @@ public sealed partial class TreasureTab
                 Widgets.Text("Description", "VipDes", 36, 430, 96).Aligned(Align.Left).At(-25, -40),
                 new Image("Price", Texture.White) { Color = Theme.Reward.Top, BottomColor = Theme.Reward.Bottom, Radius = 52 }
                     .Sized(250, 104).At(340, 0).With(lbVIPPrice = Widgets.Value("Value", 46, 210).Tinted(Theme.Reward.Ink))),
-            Widgets.Card("Packs", 1008, 1170, list = new ScrollView("List").Stretched(0, 4)).At(0, -171));
-        list.Content.With(
+            Widgets.Card("Packs", 1008, 1170, shopList = new ScrollView("List").Stretched(0, 4)).At(0, -171));
+        shopList.Content.With(
             titleDiamond = Title("TitleDiamond", Wallet.Diamond, Theme.Cyan),
             titleGold = Title("TitleGold", Wallet.Gold, Theme.Yellow),
             titleLive = Title("TitleLive", Wallet.Live, Theme.Pink));

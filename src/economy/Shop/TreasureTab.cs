@@ -29,8 +29,8 @@ public sealed partial class TreasureTab : ShopTab
     {
         float scale = GSetting.WidthRatio;
         float height = (TitleCount * titleDistance + ShopObject.Pitch * rows.Count) * scale;
-        list.ContentHeight = height;
-        Log.Info($"listHeight: {height} - {(list.Viewport.Size.Y - height) / 2}");
+        shopList.ContentHeight = height;
+        Log.Info($"listHeight: {height} - {(shopList.Viewport.Size.Y - height) / 2}");
         shopPrefab.CreatePool(PoolSize);
         Clear();
 
@@ -39,7 +39,7 @@ public sealed partial class TreasureTab : ShopTab
         PlaceTitle(RemoteCfg.GetBool(RemoteKey.ActiveDiamond) ? titleDiamond : titleGold);
         foreach ((int i, ShopItem row) in rows.Index())
         {
-            ShopObject shown = shopPrefab.Spawn(list.Content).At(0, y);
+            ShopObject shown = shopPrefab.Spawn(shopList.Content).At(0, y);
             shown.SetScale(scale);
             shown.Init(row);
             allShopItem.Add(shown);
