@@ -1,8 +1,8 @@
 namespace Tonelane.Engine;
 
 /// <summary>
-/// A box that gives the node it is added to a place in contacts; its own position is the centre of the
-/// box. Only a trigger with a <see cref="Touched"/> handler looks for contacts. Switching it off takes it out of them.
+/// A box, centred on its own position, through which the node it is added to touches others. Only a trigger with a
+/// <see cref="Touched"/> handler looks for contacts, and only active ones take part.
 /// </summary>
 public sealed class BoxTrigger(Vector3 size) : Node
 {

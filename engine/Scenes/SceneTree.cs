@@ -51,13 +51,13 @@ public sealed class SceneTree
 
     internal void LoadPending()
     {
-        if (pending is not { } name)
+        if (pending is null)
             return;
-        pending = null;
+        (string name, pending) = (pending, null);
         foreach (Node node in Root.Children.Where(node => !node.IsKept).ToArray())
             node.Destroy();
         Current = name;
-        Root.Call(_ => builders[name]());
+        Root.Call(_ => builders[Current]());
     }
 
     internal void StartNewNodes()

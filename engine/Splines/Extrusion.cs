@@ -7,10 +7,10 @@ public static class Extrusion
 
     /// <summary>Adds the cross-sections between two control points, and returns the texture's V at the last.</summary>
     /// <param name="tileLength">The length over which V grows by 1.</param>
-    public static float Extrude(this Ribbon ribbon, Spline spline, Range controlPoints, float width, float startV, float tileLength)
+    public static float Extrude(this Ribbon ribbon, Spline spline, Range points, float width, float startV, float tileLength)
     {
-        float start = spline.DistanceOf(controlPoints.Start);
-        float length = spline.DistanceOf(controlPoints.End) - start;
+        float start = spline.DistanceOf(points.Start);
+        float length = spline.DistanceOf(points.End) - start;
         int steps = Math.Max(1, (int)MathF.Ceiling(length / LongestStep));
         for (int i = 0; i <= steps; i++)
         {

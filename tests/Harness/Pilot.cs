@@ -20,7 +20,8 @@ public sealed class Pilot
     /// <summary>When set, the ball is held at this place across the road whatever comes.</summary>
     public float? Holds { get; set; }
 
-    public Vector2 Finger => new(Screen.Width / 2f + aim * Screen.Width / RemoteCfg.GetFloat(RemoteKey.FingerSpeed), FingerHeight);
+    public Vector2 Finger =>
+        new(Screen.Width / 2f + aim * Screen.Width / RemoteCfg.GetFloat(RemoteKey.FingerSpeed), FingerHeight);
 
     /// <summary>Call it before each frame. It also makes the touch that starts a run that is waiting.</summary>
     public void Act(float seconds)
@@ -62,7 +63,7 @@ public sealed class Pilot
         Consider(road.allMisteryBoxs);
         return next switch
         {
-            ColorBallTrap row => row.Balls[IsReckless ? (row.point.line == 0 ? 1 : row.point.line - 1) : row.point.line].LocalPosition.X,
+            ColorBallTrap row => row.Balls[IsReckless ? Math.Abs(row.point.line - 1) : row.point.line].LocalPosition.X,
             LoneBall lone when IsWanted(lone) => Meeting(lone, road),
             LoneBall lone => Dodge(Meeting(lone, road)),
             GoldItem gold => gold.goldTrans.LocalPosition.X,
@@ -75,8 +76,8 @@ public sealed class Pilot
         {
             foreach (T candidate in objects)
             {
-                float distance = candidate.point.distance;
-                bool isFirst = next is null || distance < next.point.distance || (distance == next.point.distance && IsWanted(candidate));
+                (float distance, float nearest) = (candidate.point.distance, next?.point.distance ?? float.MaxValue);
+                bool isFirst = distance < nearest || (distance == nearest && IsWanted(candidate));
                 if (isFirst && distance + Clearance > road.currPosition)
                     next = candidate;
             }

@@ -5,11 +5,13 @@ namespace Tonelane.Tests;
 public sealed class ShippedSongRunTests
 {
     public static TheoryData<string> Songs { get; } =
-        [.. Directory.GetFiles(Path.Combine(TonelaneGame.ResourceFolder, "Songs"), "*.mp3").Select(file => Path.GetFileName(file)).Order()];
+    [
+        .. new DirectoryInfo(Path.Combine(TonelaneGame.ResourceFolder, "Songs")).GetFiles("*.mp3").Select(file => file.Name),
+    ];
 
     [Theory]
     [MemberData(nameof(Songs))]
-    public void A_hand_can_earn_everything(string path)
+    public void AHandCanEarnEverything(string path)
     {
         using var game = new TestGame(seed: path.Length).AtHome();
         if (!GSetting.ListSong.Exists(song => song.Path == path))
@@ -27,7 +29,7 @@ public sealed class ShippedSongRunTests
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
-    public void The_score_does_not_depend_on_the_frames(int framesPerSecond)
+    public void TheScoreDoesNotDependOnTheFrames(int framesPerSecond)
     {
         var jitter = new Random(framesPerSecond);
         using var game = new TestGame().AtHome();

@@ -75,6 +75,10 @@ public sealed partial class PlayerData
         if (!isStartCountDown || (liveTimer += Time.Delta) < 1)
             return;
         liveTimer = 0;
+
+        // A moving run shows no countdown, and its frames should not pay for texts and saves that change nothing.
+        if (GameController.Instance is { isPlaying: true } && (Live >= MaxLive || Now - LastTimeAddLive < RefillPeriod))
+            return;
         if (isInfiniteLive())
         {
             UISupport.Instance.ShowLiveCountDown(IsVIP ? "" : TimeToString((int)(Infinite24hLive - Now)), true);

@@ -1,6 +1,6 @@
 namespace Tonelane.Run;
 
-/// <summary>Any ball, the player's or the road's: a body or a flat picture in a run colour, and a sheen towards the camera.</summary>
+/// <summary>Any ball, the player's too: a body or a flat picture in a run colour, and a sheen towards the camera.</summary>
 public sealed class BallBasic : Node
 {
     /// <summary>How far in front of a ball its sheen hangs.</summary>

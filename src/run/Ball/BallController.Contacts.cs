@@ -111,6 +111,7 @@ public sealed partial class BallController
         if (obstacle is null || GSetting.SelectedSong is not { } song)
             return;
         AnalyticHelper.Song_Fail(
-            song, Game.comboMax, Game.misteryCount, Road.GetProgress(), Game.totalScore, Game.GetStar(), Game.totalGold, obstacle);
+            song, Game.comboMax, Game.misteryCount, Road.GetProgress(),
+            Game.totalScore, Game.GetStar(), Game.totalGold, obstacle);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class BallController
     private const float HopRiseTime = 0.08f;
     private const float ScoreRiseTime = 0.4f;
 
-    /// <summary>The hop and its two rebounds: the part of the full height that each reaches, and how much quicker it is.</summary>
+    /// <summary>The hop and its two rebounds: each one's share of the full height, and how much quicker it is.</summary>
     private static readonly (float Height, float Pace)[] Bounces = [(1, 1), (0.25f, 2), (0.1f, 4)];
 
     private Routine? hop;

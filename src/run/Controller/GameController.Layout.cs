@@ -17,9 +17,9 @@ public sealed partial class GameController
     private readonly Label scoreLb;
     private readonly Label lbScoreStatus;
     private readonly Image progressBarFill;
-    private readonly Texture? starAhead = Widgets.UiAtlas.GetSprite("star_home_gray");
-    private readonly Texture? starReached = Widgets.UiAtlas.GetSprite("star_home_bright");
-    private readonly Image[] stars = [.. Enumerable.Range(1, 3).Select(nth => Widgets.Icon($"Star{nth}", "star_home_gray", 68))];
+    private readonly Texture? starAhead = Widgets.UiAtlas.GetSprite("star_end_lose");
+    private readonly Texture? starReached = Widgets.UiAtlas.GetSprite("star_end_win");
+    private readonly Image[] stars = [.. Enumerable.Range(1, 3).Select(nth => Widgets.Icon($"Star{nth}", "star_end_lose", 64))];
     private readonly Widget endlessMode;
     private readonly Label endlessModeLb;
     private readonly Image fadeEndGameEffect;
@@ -47,9 +47,9 @@ public sealed partial class GameController
             goldBar = new CounterBar("GoldBar", "icon_gold").At(400, 855).Hidden(),
             misteryBar = new CounterBar("MisteryBar", "icon_giftbox").At(400, 750).Hidden(),
             noteBar = new CounterBar("NoteBar", "icon_note").At(400, 645).Hidden(),
-            objTryTip = RunWidgets.TryTip().At(0, 300).Hidden(),
-            btnPlay = Widgets.Button("BtnPlay", "TAP_TO_PLAY", Theme.Primary, "glyph_play").Sized(640, 132).At(0, -500).Hidden().With(
-                subTutorial = RunWidgets.SteeringHint().At(0, -250)),
+            objTryTip = RunWidgets.TryTip().At(20, 590).Hidden(),
+            btnPlay = Widgets.Button("BtnPlay", "TAP_TO_PLAY", Theme.Primary, "glyph_play").Sized(640, 132).At(0, -500)
+                .With(subTutorial = RunWidgets.SteeringHint().At(0, -250)).Hidden(),
             btnNextAction = Widgets.IconButton("BtnNextAction", "glyph_next", Theme.Primary, 132).At(0, -500).Hidden(),
             roundCover = RunWidgets.Cover("RoundSupport", Color.Black),
             endlessMode = RunWidgets.Banner(endlessModeLb = RunWidgets.Shout("Text", 84, 760, 240)).At(0, 120).Hidden(),

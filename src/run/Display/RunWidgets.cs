@@ -26,7 +26,7 @@ internal static class RunWidgets
         Widgets.Text("Steer", "HOLD_AND_DRAG", Theme.BodySize, 900).Shadowed().At(0, -80),
         Widgets.Text("Pause", "ESC_PAUSES", Theme.SmallSize, 900).Shadowed().Tinted(Theme.SoftText).At(0, -140));
 
-    public static Image TryTip() => Panel("TryTip", 820, 170, Theme.CardRadius).With(
+    public static Image TryTip() => Panel("TryTip", 800, 170, Theme.CardRadius).With(
         Widgets.Icon("Star", "star_end_win", 110).At(-320, 0),
         Widgets.Text("Text", "TRY_TIP", Theme.BodySize, 610, 130).At(70, 0));
 

@@ -12,7 +12,7 @@ public sealed class RoadShape
     private const float WidestHeading = 30;
     private const float SteepestSlope = 10;
     private const float SharpestTurn = 25;
-    private const float SharpestCrest = 7;
+    private const float SharpestTilt = 5;
 
     private static readonly float[] RampPitches = [10, 30, 60];
 
@@ -23,7 +23,8 @@ public sealed class RoadShape
     private RoadShape(SplineSetting setting, Vector3 start) => (this.setting, points) = (setting, [start]);
 
     /// <summary>Where the segment after a jump over <paramref name="gap"/> units begins.</summary>
-    public static Vector3 Landing(Spline before, float gap) => before.ControlPoints[TakeOff] + new Vector3(0, -DropAfterJump, gap);
+    public static Vector3 Landing(Spline before, float gap) =>
+        before.ControlPoints[TakeOff] + new Vector3(0, -DropAfterJump, gap);
 
     public static Spline Lay(SplineSetting setting, Vector3 start, Random random)
     {
@@ -42,30 +43,37 @@ public sealed class RoadShape
         return shape.Fitted();
     }
 
-    private static Vector3 Direction(float heading, float slope) => Vector3.Transform(Vector3.UnitZ, Maths.Euler(-slope, heading, 0));
+    private static Vector3 Direction(float heading, float slope) =>
+        Vector3.Transform(Vector3.UnitZ, Maths.Euler(-slope, heading, 0));
 
     private static (float Heading, float Slope) Angles(Vector3 direction) =>
-        (float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)), float.RadiansToDegrees(MathF.Asin(direction.Y * 0.99999f)));
+        (float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)),
+            float.RadiansToDegrees(MathF.Atan2(direction.Y, float.Hypot(direction.X, direction.Z))));
 
     private void addStrangeTrackCP() => points.Add(points[^1] + mDir * setting.CPStepSize);
 
     private void addTrackCP(Random random)
     {
         Quaternion bend = Maths.Euler(
-            random.Range(-1, 1) * setting.CurvationX, random.Range(-1, 1) * setting.CurvationY, random.Range(-1, 1) * setting.CurvationZ);
+            random.Range(-1, 1) * setting.CurvationX,
+            random.Range(-1, 1) * setting.CurvationY,
+            random.Range(-1, 1) * setting.CurvationZ);
         (float headingBefore, float slopeBefore) = Angles(mDir);
         (float heading, float slope) = Angles(Vector3.Transform(mDir, bend));
         float share = setting.CPStepSize / SplineSetting.FullStep;
-        heading = Math.Clamp(heading, headingBefore - SharpestTurn * share, headingBefore + SharpestTurn * share);
-        slope = MathF.Max(slope, slopeBefore - SharpestCrest * share);
-
-        // The ramp lies along the world's forward axis, so the road must be able to turn and level into it too.
-        float widest = setting.JumpTime > 0 ? MathF.Min(WidestHeading, SharpestTurn * share * StepsToRamp) : WidestHeading;
-        mDir = Direction(Math.Clamp(heading, -widest, widest), Math.Clamp(slope, -SteepestSlope, SteepestSlope));
+        mDir = Direction(
+            Limit(heading, headingBefore, SharpestTurn * share, WidestHeading),
+            Limit(slope, slopeBefore, SharpestTilt * share, SteepestSlope));
         addStrangeTrackCP();
     }
 
-    private int StepsToRamp => setting.TotalCP + 1 - RampPitches.Length - points.Count;
+    private float Limit(float angle, float before, float change, float most)
+    {
+        // The ramp lies along the world's forward axis, so the road must leave itself the steps to come back to that.
+        if (setting.JumpTime > 0)
+            most = MathF.Min(most, change * (setting.TotalCP + 1 - RampPitches.Length - points.Count));
+        return Math.Clamp(Math.Clamp(angle, before - change, before + change), -most, most);
+    }
 
     // A curve is a fraction of a percent longer than the steps it passes through. Taking that back lets the ball reach
     // the end of the ramp exactly when the jump is due.

@@ -27,7 +27,8 @@ public static class TrapString
     /// <summary>The times of the markers that do not sound together with the note before them.</summary>
     public static float[] BreakTimes(List<NoteData> easy) =>
     [
-        .. easy.Where((note, i) => note.stringIndex == Marker && (i == 0 || !Track.Approximately(easy[i - 1].timeAppear, note.timeAppear)))
+        .. easy.Where((note, i) => i == 0 || !Track.Approximately(easy[i - 1].timeAppear, note.timeAppear))
+            .Where(note => note.stringIndex == Marker)
             .Select(note => note.timeAppear),
     ];
 

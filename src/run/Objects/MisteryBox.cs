@@ -15,7 +15,8 @@ public sealed class MisteryBox : RoadObject
     public MisteryBox()
     {
         explore.SetLocalY((LowestHeight + HighestHeight) / 2);
-        this.With(boxTrans.With(Looks.MysteryBox(), new BoxTrigger(TriggerSize), new Bobbing(LowestHeight, HighestHeight)), explore);
+        boxTrans.With(Looks.MysteryBox(), new BoxTrigger(TriggerSize), new Bobbing(LowestHeight, HighestHeight));
+        this.With(boxTrans, explore);
     }
 
     /// <summary>The road segment that it stands on.</summary>

@@ -17,7 +17,8 @@ public sealed partial class InfiniteRun
 
     private void WatchEventTry()
     {
-        if (isCheckNoteEventTryDone || currPosition < ListSplineSettings[0].EndDistance - speedDefault || !NoteEventConfig.IsCollecting)
+        bool isNearJump = currPosition >= ListSplineSettings[0].EndDistance - speedDefault;
+        if (isCheckNoteEventTryDone || !isNearJump || !NoteEventConfig.IsCollecting)
             return;
         isCheckNoteEventTryDone = true;
         CheckMusicEventTry();

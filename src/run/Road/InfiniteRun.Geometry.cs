@@ -42,7 +42,8 @@ public sealed partial class InfiniteRun
         int segment = ListSplineSettings.Count - 1;
         while (segment > 0 && !ListSplineSettings[segment].Holds(point.distance))
             segment--;
-        (point.position, point.rotation) = ListSplines[segment].PoseAt(point.distance - ListSplineSettings[segment].StartDistance);
+        float along = point.distance - ListSplineSettings[segment].StartDistance;
+        (point.position, point.rotation) = ListSplines[segment].PoseAt(along);
         return point;
     }
 

@@ -88,7 +88,8 @@ public sealed partial class InfiniteRun
 
     private void GenerateColorTrap()
     {
-        var plan = new ObjectPlan(ListSplineSettings, speedDefault, game.misteryBox, RemoteCfg.GetBool(RemoteKey.ActiveWhiteGate));
+        bool whiteGates = RemoteCfg.GetBool(RemoteKey.ActiveWhiteGate);
+        var plan = new ObjectPlan(ListSplineSettings, speedDefault, game.misteryBox, whiteGates);
         listSwitchLineNumber = plan.LineZones(dataTrapAdvance);
         listObstasclePos = plan.Objects(dataTrapEasy, dataTrapNormal, dataTrapAdvance, listSwitchLineNumber);
 

@@ -72,7 +72,8 @@ public sealed partial class InfiniteRun
     {
         float death = currPosition;
         float back = death - StepBack * speedDefault;
-        bool isNearLanding = ListSplineSettings.Skip(1).Any(next => MathF.Abs(back - next.StartDistance) <= StepBack * speedDefault);
+        bool isNearLanding = ListSplineSettings.Skip(1)
+            .Any(next => MathF.Abs(back - next.StartDistance) <= StepBack * speedDefault);
         float distance = isNearLanding ? death - ShortStepBack * speedDefault : back;
         RestartAt(MathF.Max(distance, MathF.Max(CurrSetting.StartDistance, Track.RunUp)), death - DeathReach);
     }

@@ -79,7 +79,9 @@ public sealed partial class InfiniteRun : Node
         StartRun();
         clock += Time.Delta;
         Controller.Advance(Time.Delta);
-        currPosition = (float)(IsEnding ? CurrSetting.StartDistance + Controller.Distance : Track.RunUp + Controller.Speed * clock);
+        currPosition = (float)(IsEnding
+            ? CurrSetting.StartDistance + Controller.Distance
+            : Track.RunUp + Controller.Speed * clock);
         CrossGaps();
         WatchEventTry();
     }

@@ -1,0 +1,102 @@
+using static Tonelane.Tests.TestGame;
+
+namespace Tonelane.Tests;
+
+[Trait("Category", "Tour")]
+public sealed class RunTour
+{
+    [Fact]
+    public void FirstRun()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActiveTouchTip, 1).Launch();
+        game.Until(() => game.CanTap("Tutorial/BtnGo"));
+        game.Wait(1.2f);
+        game.SnapTranslated("run-tutorial");
+        game.WaitForRun().SnapTranslated("run-ready");
+        game.PlayTo(5).Snap("run-arrows");
+        game.LiftFinger().Wait(1);
+        game.SnapTranslated("run-touch-tip");
+    }
+
+    [Fact]
+    public void PauseAndQuit()
+    {
+        using var game = new TestGame().AtHome();
+        game.Back();
+        game.Wait(0.5f);
+        game.SnapTranslated("run-quit");
+        game.Tap("PauseGame/BtnResume");
+        GSetting.IsTryPlay = true;
+        game.EnterSong("Jingle_Bells.mp3").SnapTranslated("run-try-play");
+        game.PlayTo(12).Back();
+        game.Wait(0.5f);
+        game.SnapTranslated("run-pause");
+    }
+
+    [Fact]
+    public void EveryKindOfObject()
+    {
+        using var game = new TestGame().Setting("isRelease", false).AtHome().EnterSong("Neon_Mile.mp3");
+        foreach (CSplinePoint point in Road.listObstasclePos.DistinctBy(point => point.obstascleType))
+            Approach(game, point, $"run-object-{point.obstascleType}".ToLowerInvariant());
+    }
+
+    [Fact]
+    public void JumpDeathAndFinish()
+    {
+        using var game = new TestGame().AtHome().EnterSong("Greensleeves.mp3");
+        float takeOff = Road.ListSplineSettings[0].EndTime;
+        (string, float)[] moments = [("ramp", -2), ("lip", -0.3f), ("rise", 0.3f), ("fall", 0.7f), ("landing", 1.1f)];
+        foreach ((string name, float time) in moments)
+            game.PlayTo(takeOff + time).Snap("run-jump-" + name);
+
+        game.Die().Wait(0.2f);
+        game.Snap("run-death");
+        Controller.ContinuePlay();
+        game.PlayUntil(() => Controller.isWin).Snap("run-finish-ahead");
+        game.PlayUntil(() => game.Shows("FadeEndGame")).Wait(0.2f);
+        game.Snap("run-finish");
+    }
+
+    [Theory]
+    [InlineData("Canon_In_D.mp3", 2, 2)]
+    [InlineData("Drunken_Sailor.mp3", 4, 3)]
+    [InlineData("Can_Can.mp3", 6, 4)]
+    [InlineData("Mountain_King.mp3", 8, 5)]
+    public void SkiesBallsAndRoads(string song, int ball, int road)
+    {
+        using var game = new TestGame().AtHome();
+        Player.SetCurrBall(ball);
+        Player.SetCurrRoad(road);
+        game.EnterSong(song).PlayTo(20);
+        CSplinePoint[] rows =
+            [.. Road.listObstasclePos.Where(point => point is { timeAppear: > 22, obstascleType: ObstascleType.THREE_BALL })];
+        Approach(game, rows.FirstOrDefault(row => row.isFourBall, rows[0]), "run-sky-" + GSetting.SelectedSong!.Theme);
+    }
+
+    [Theory]
+    [InlineData("isActiveCgRecord")]
+    [InlineData("isShowTimeInRoad")]
+    [InlineData("isActiveCameraRadius")]
+    [InlineData("isActiveLOD")]
+    public void BuildSwitches(string name)
+    {
+        using var game = new TestGame().Setting(name, true).AtHome().EnterSong();
+        Approach(game, Road.listObstasclePos[4], "run-" + name);
+    }
+
+    [Fact]
+    public void FlatBallsWhiteGatesAndEndlessRounds()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActiveEndlessMode, 1)
+            .Remote(RemoteKey.ActiveBall3DFake, 1).Remote(RemoteKey.ActiveWhiteGate, 1).AtHome().EnterSong();
+        Approach(game, Road.listObstasclePos[4], "run-flat-balls");
+        CSplinePoint gate = Road.listObstasclePos.First(point => point.obstascleType == ObstascleType.WHITE_GATE);
+        Approach(game, gate, "run-object-white_gate");
+        game.PlayUntil(() => Road.isPrepareRound).Wait(1);
+        game.Snap("run-endless-round");
+    }
+
+    private static void Approach(TestGame game, CSplinePoint point, string name) =>
+        game.PlayTo(point.timeAppear - 0.3f).Snap(name);
+}

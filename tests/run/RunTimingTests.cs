@@ -1,0 +1,104 @@
+using static Tonelane.Tests.RunSteps;
+using static Tonelane.Tests.TestGame;
+
+namespace Tonelane.Tests;
+
+public sealed class RunTimingTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(60, 0)]
+    [InlineData(144, 1)]
+    public void ClockAndMusicAgreeThroughEverything(int framesPerSecond, int direct)
+    {
+        game.Endless().Remote(RemoteKey.ActiveDirectContinue, direct).AtHome().EnterSong();
+        game.FrameLength = () => 1f / framesPerSecond;
+        AssertInTimeAt(0);
+        game.Frame(0.25f);
+        AssertInTimeAt(10);
+
+        game.Pause();
+        game.Tap("PauseGame/BtnResume");
+        AssertInTimeAt(0);
+
+        game.Die(after: Road.ListSplineSettings[1].StartTime + 5).Continue().Wait(3);
+        Assert.False(SuperpoweredSDK.Instance.IsPlaying());
+        Assert.InRange(MusicGap, 0, 0.02f);
+        AssertInTimeAt(0);
+        AssertInTimeAt(GSetting.SongLength);
+
+        game.PlayUntil(() => Road.currSpeedStep == 1);
+        AssertInTimeAt(0);
+        AssertInTimeAt(20);
+        Assert.Equal(1.2f, SuperpoweredSDK.Instance.audioSource.Pitch);
+
+        Controller.Replay();
+        AssertInTimeAt(0);
+        AssertInTimeAt(5);
+    }
+
+    [Fact]
+    public void TheBallIsDrawnWithoutJerksOnTheRoadAndThroughTheJumps()
+    {
+        game.EnterChart().FrameLength = () => 1f / 144;
+        game.PlayTo(1);
+        Vector3 before = Controller.ball.DrawnMatrix.Translation;
+
+        while (Road.SongTime < 19)
+        {
+            game.Frames();
+            Vector3 now = Controller.ball.DrawnMatrix.Translation;
+            float speed = Vector3.Distance(before, now) * 144 / InfiniteRun.speedDefault;
+            bool isAloft = Road.SongTime is (> 7.49f and < 8.53f) or (> 15.49f and < 16.53f);
+            Assert.InRange(speed, 0.9f, isAloft ? 1.9f : 1.03f);
+            before = now;
+        }
+    }
+
+    [Fact]
+    public void AFrameWithoutASpawnOrAContactAllocatesNothing()
+    {
+        game.EnterChart("0.5:14 1:1 7:0123 7.2:1 " + Breaks, advance: "6.9:14");
+        var painter = new BlindPainter();
+        AllocatedInQuietStretch();
+        Controller.Replay();
+
+        Assert.Equal(0, AllocatedInQuietStretch());
+
+        long AllocatedInQuietStretch()
+        {
+            game.PlayTo(4.5f).Runtime.Canvas.Draw(painter);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 120; i++)
+            {
+                Input.Move(new(500 + i, 300));
+                game.Runtime.Frame(1f / 60);
+                game.Runtime.Canvas.Draw(painter);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void AnEndlessRoundIsAnnouncedAndPlaysTheSameRoadFaster()
+    {
+        game.Endless().EnterChart().PlayUntil(() => Road.isPrepareRound).Wait(1);
+        Assert.Equal("ENDLESS MODE ROUND 1", game.TextOf("EndlessMode/Text"));
+
+        game.PlayTo(20.2f);
+
+        Assert.Equal((1 + 2, 1, 3), (Controller.totalScore, Road.GetProgress(), Controller.GetStar()));
+        Assert.Equal(20.2f / 1.2f, Road.positionTimer, 0.03f);
+    }
+
+    private void AssertInTimeAt(float songTime)
+    {
+        game.PlayTo(songTime);
+        Assert.True(SuperpoweredSDK.Instance.IsPlaying());
+        Assert.InRange(MusicGap, 0, 0.02f);
+    }
+}
