@@ -59,11 +59,12 @@ public sealed partial class Window : IDisposable
         showsHand = isHand;
     }
 
-    /// <summary>Draws a frame, waits for its turn and polls the window's events.</summary>
+    /// <summary>Draws a frame if it can be seen, waits for its turn and polls the window's events.</summary>
     public void Present(Canvas canvas)
     {
         Raylib.BeginDrawing();
-        Painter.Paint(canvas, Viewport.OfWindow());
+        if (!Raylib.IsWindowMinimized())
+            Painter.Paint(canvas, Viewport.OfWindow());
         Raylib.EndDrawing();
     }
 

@@ -56,7 +56,10 @@ internal sealed class RealGame : IDisposable
                 return;
             }
             if (process.HasExited || clock.Elapsed > Patience)
-                Assert.Fail($"No \"{entryStart}\" after:\n{string.Join('\n', lines.TakeLast(20))}\n{(process.HasExited ? errors.Result : "")}");
+            {
+                string complaint = process.HasExited ? errors.Result : "";
+                Assert.Fail($"No \"{entryStart}\" after:\n{string.Join('\n', lines.TakeLast(20))}\n{complaint}");
+            }
             meanwhile?.Invoke();
         }
     }
@@ -65,13 +68,17 @@ internal sealed class RealGame : IDisposable
     public void At(Vector2 screenPoint, params string[] commands)
     {
         string geometry = Xdotool("getwindowgeometry", "--shell", Window);
-        float scale = float.Parse(geometry.Split('\n').Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal))[7..]) / Screen.Height;
-        Xdotool(["mousemove", "--window", Window, $"{(int)(screenPoint.X * scale)}", $"{(int)((Screen.Height - screenPoint.Y) * scale)}", .. commands]);
+        string height = geometry.Split('\n').Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal))[7..];
+        Vector2 pixel = new Vector2(screenPoint.X, Screen.Height - screenPoint.Y) * float.Parse(height) / Screen.Height;
+        Xdotool(["mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}", .. commands]);
     }
 
     public void Click(Vector2 screenPoint) => At(screenPoint, "click", "1", "sleep", "0.4");
 
     public void PressEscape() => At(Screen.Size / 2, "key", "Escape", "sleep", "0.4");
+
+    /// <summary>Asks the program to end, as the system does when it shuts down.</summary>
+    public void Terminate() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 
     public int WaitForExit(Action meanwhile)
     {
@@ -90,7 +97,8 @@ internal sealed class RealGame : IDisposable
 
     private static string Xdotool(params string[] arguments)
     {
-        using Process tool = Process.Start(new ProcessStartInfo("timeout", ["30", "xdotool", .. arguments]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("timeout", ["30", "xdotool", .. arguments]) { RedirectStandardOutput = true };
+        using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output;

@@ -1,0 +1,18 @@
+namespace Tonelane.Tests;
+
+public sealed class ShutdownTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tonelane-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ASystemShutdownIsAnOrderlyQuit()
+    {
+        using var game = new RealGame(folder);
+        game.WaitFor("First Load Player Data");
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit(() => { }));
+        Assert.Equal(150, new Preferences(Path.Combine(folder, "prefs.json")).GetInt(SaveKey.Gold));
+    }
+}
