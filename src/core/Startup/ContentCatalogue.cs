@@ -50,7 +50,8 @@ public static class ContentCatalogue
         foreach ((int index, QvoInfoWithContent entry) in entries.Index())
         {
             Log.Warning(
-                $"Content Song {index + 1}:{entry.songName},{entry.singer},{entry.urlSong},{entry.urlContent},{entry.lastUpdated}");
+                $"Content Song {index + 1}:{entry.songName},{entry.singer},"
+                + $"{entry.urlSong},{entry.urlContent},{entry.lastUpdated}");
             string path = entry.urlSong[(entry.urlSong.LastIndexOf('/') + 1)..];
             GSetting.ListSong.Add(new Song
             {
