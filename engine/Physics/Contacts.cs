@@ -55,8 +55,16 @@ internal sealed class Contacts
     // An earlier contact of the same step may have switched either side off.
     private static void Deliver(Contact contact)
     {
-        if (contact.Sensor.IsActiveInTree && contact.Other.IsActiveInTree)
-            contact.Sensor.Call(_ => contact.Sensor.Touched!(contact.Other.Parent!));
+        if (!contact.Sensor.IsActiveInTree || !contact.Other.IsActiveInTree)
+            return;
+        try
+        {
+            contact.Sensor.Touched!(contact.Other.Parent!);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
     }
 
     private void Find(BoxTrigger sensor)
