@@ -12,7 +12,7 @@ public sealed partial class UISupport
     /// <summary>The music's position, in seconds, when the run was paused.</summary>
     public float musicTimer { get; private set; }
 
-    /// <summary>What the back key does; a pause button on the screen does the same.</summary>
+    /// <summary>The back key: it pauses a run; at home it closes what is open, or else offers to quit.</summary>
     public void Back()
     {
         if (AdManager.instance.CoversGame)

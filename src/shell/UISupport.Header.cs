@@ -61,8 +61,7 @@ public sealed partial class UISupport
 
     private static void OpenCurrencyShop(string buttonName, Currency currency)
     {
-        SoundManager.instance.Play(SoundKey.CLICK);
-        AnalyticHelper.Button_Click(buttonName);
+        Feedback.Click(buttonName);
         PremiumShop.Instance?.Init(ShopType.NONE, currency);
     }
 

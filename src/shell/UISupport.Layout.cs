@@ -41,7 +41,7 @@ public sealed partial class UISupport
             BlackBackground = LoadingScreen(
                 "1.BlackBackground",
                 Widgets.Glow("Glow", Theme.Purple.WithAlpha(0.3f), 900).At(0, 60),
-                Spinner().At(0, 70),
+                Widgets.Spinner("Spinner").At(0, 70),
                 Widgets.Text("Loading", "LOADING", Theme.HeadingSize, 800).Tinted(Theme.SoftText).At(0, -70)),
             TutorialBackground = LoadingScreen(
                 "2.TutorialBackground",
@@ -57,15 +57,14 @@ public sealed partial class UISupport
                 Widgets.Bar("Loading", LoadingBarLength + 8, 30, Theme.Cyan, out LoadingFill).At(0, -775).With(
                     Widgets.Rim("Rim", Theme.Rim, float.MaxValue),
                     LoadingPin = Widgets.Icon("Pin", "loading_pin", 96))),
-            objAdsSupport = new Backdrop("Overlay").Tinted(Theme.Veil).With(Spinner()).OnLayer(Layers.Busy).Hidden());
+            objAdsSupport = new Backdrop("Overlay").Tinted(Theme.Veil).With(Widgets.Spinner("Spinner"))
+                .OnLayer(Layers.Busy).Hidden());
 
         // Room for the large "∞".
         lbLive.Sized(lbLive.Size.X, 96);
     }
 
     private static ThemeButton MoreButton(string name) => Widgets.IconButton(name, "glyph_plus", Theme.Secondary, 64);
-
-    private static Image Spinner() => Widgets.Icon("Spinner", "glyph_spinner", 140).Tinted(Theme.Cyan).With(Motion.Spin(320));
 
     private static Image LoadingScreen(string name, params Node[] children) =>
         new Image(name, Texture.White) { Color = Theme.Ground, TakesPointer = true }

@@ -20,12 +20,9 @@ public sealed partial class UISupport
 
     public void LoadLevel(string sceneName)
     {
-        // The end of a fade-out that is still running would take the new loading screen away.
-        if (revealing is { IsDone: false })
-        {
-            revealing.Stop();
-            currBackground?.Active = false;
-        }
+        // Only the latest loading screen is ever lifted, and an earlier fade-out must not take it away.
+        revealing?.Stop();
+        currBackground?.Active = false;
         IsChangingScene = true;
         currBackground = sceneName == SCENE_GAME ? TutorialBackground : BlackBackground;
         currBackground.Active = true;

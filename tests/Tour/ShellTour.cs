@@ -43,6 +43,16 @@ public sealed class ShellTour : IDisposable
         game.SnapTranslated("shell-import");
     }
 
+    [Fact]
+    public void StorageRoots()
+    {
+        game.Machine.StorageRoots = [game.Folder, game.FileIn("Songs")];
+        game.AtHome();
+        UI.PrepareShowFileSelector(0);
+        game.Wait(0.5f);
+        game.Snap("shell-browser-roots");
+    }
+
     [Theory]
     [InlineData(UISupport.POPUP_RATE_US)]
     [InlineData(UISupport.POPUP_FORCE_UPDATE)]
@@ -53,6 +63,7 @@ public sealed class ShellTour : IDisposable
     public void Notices()
     {
         InEachLanguage("shell-notice", () => UI.ShowNoticeMessage(LocalizationManager.GetString("DOWNLOAD_ERROR")));
+        game.Speak(Language.English);
         UI.ShowSystemMessage(ContentCatalogue.TimeoutNotice);
         game.Wait(0.5f);
         game.Snap("shell-system-message");

@@ -43,6 +43,18 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void ALoadThatOvertakesAnotherLeavesNoCoverBehind()
+    {
+        UI.LoadLevel(UISupport.SCENE_HOME);
+        game.Wait(0.2f);
+
+        game.LoadSong();
+        game.Until(() => GameController.Instance is not null && !UI.TutorialBackground.Active);
+
+        Assert.False(UI.BlackBackground.Active);
+    }
+
+    [Fact]
     public void TheBackKeyClosesEverythingOpenAndOnlyThenOffersToQuit()
     {
         game.Tap("BtnSettings");

@@ -92,6 +92,35 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheSmallWindowBringsBackSoundThatWasOffAtLaunch()
+    {
+        game.Setting("isRelease", false).WithSave(player => player.SetSoundOn(false));
+        OpenSettings();
+        game.Tap("BtnSmallSettings");
+
+        game.Tap("0.Sound");
+        game.Tap("1.Music");
+
+        Assert.True(AudioManager.init.audioSFX is { IsPlaying: true, Volume: 0.3f });
+    }
+
+    [Fact]
+    public void TheDeveloperControlsAct()
+    {
+        game.Setting("isRelease", false);
+        OpenSettings();
+        AchievementData.SetInt(AchievementType.NOTE_EVENT_EARN, 7);
+
+        game.Tap("BtnGodMode");
+        game.Tap("BtnLanguageKO");
+        game.Tap("BtnRemoveNoteEvent");
+
+        Assert.Equal((true, Language.Korean), (GSetting.IsGodMode, Player.Language));
+        Assert.Equal(100, AchievementData.GetInt(AchievementType.NOTE_EVENT));
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.NOTE_EVENT_EARN));
+    }
+
+    [Fact]
     public void AContentServerThatFailsIsGivenUpAfterAMinute()
     {
         OpenSettings();

@@ -74,6 +74,18 @@ public sealed class SystemPopupTests : IDisposable
     }
 
     [Fact]
+    public void AFirstLaunchOnAFullDiskEndsAtHome()
+    {
+        File.WriteAllText(game.FileIn("Songs"), "in the folder's way");
+        game.Loaded().Until(() => UI.isLoadingResource && SongSteps.Notice is not null);
+
+        game.LeaveByNotice("DISK_FULL");
+        game.WaitForHome();
+
+        Assert.True(game.CanTap("BtnSettings"));
+    }
+
+    [Fact]
     public void ASystemMessageIsCopiedOnce()
     {
         game.AtHome();

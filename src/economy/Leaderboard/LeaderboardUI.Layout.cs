@@ -31,7 +31,7 @@ public sealed partial class LeaderboardUI
                 Widgets.Icon("Art", "art_friends", 800, 600).At(0, 170),
                 Widgets.Text("Text", "LEADERBOARD_EMPTY", 46, 800, 240).Tinted(Theme.SoftText).At(0, -230)).At(0, -260),
             list = new ScrollView("List").Sized(Screen.Width, 1330).At(0, -295),
-            objLoading = Widgets.Icon("Loading", "glyph_spinner", 140).Tinted(Theme.Cyan).At(0, -200).With(Motion.Spin(320))));
+            objLoading = Widgets.Spinner("Loading").At(0, -200)));
         lbTitle = window.Get<LocalizedText>("Title");
         btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
     }

@@ -20,6 +20,7 @@ public sealed partial class Setting : SettingUI
     {
         SoundManager.instance.Play(SoundKey.CLICK);
         Player.SetSoundOn(!Player.IsSoundOn);
+        Player.LoadSoundConfig();
         LoadRows();
     }
 

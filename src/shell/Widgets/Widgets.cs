@@ -36,6 +36,10 @@ public static class Widgets
     public static Image Glow(string name, Color color, float size) =>
         new Image(name, UiAtlas.GetSprite("glow")) { Color = color, Additive = true }.Sized(size, size);
 
+    /// <summary>The turning ring that stands for a wait.</summary>
+    public static Image Spinner(string name, float size = 140) =>
+        Icon(name, "glyph_spinner", size).Tinted(Theme.Cyan).With(Motion.Spin(320));
+
     /// <summary>A translucent rounded card.</summary>
     public static Image Card(string name, float width, float height, params Node[] children) =>
         new Image(name, Texture.White) { Color = Theme.CardTop, BottomColor = Theme.CardBottom, Radius = Theme.CardRadius }

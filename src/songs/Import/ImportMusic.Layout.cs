@@ -15,7 +15,6 @@ public sealed partial class ImportMusic
         songName = Widgets.Value("3.Name", Theme.HeadingSize, 760).Tinted(Theme.Cyan).At(0, -70),
         Widgets.Text("Message", "IMPORT_TEXT", 38, 740, 150).Tinted(Theme.SoftText).At(0, -195),
         btnImport = Widgets.Button("4.BtnImport", "IMPORT", Theme.Primary, "glyph_import").At(0, -385),
-        rotateCircle = Widgets.Icon("5.RotateCircle", "glyph_spinner", 90).Tinted(Theme.Cyan).At(0, -345)
-            .With(Motion.Spin(320)).Hidden(),
+        rotateCircle = Widgets.Spinner("5.RotateCircle", 90).At(0, -345).Hidden(),
         lbStatus = Widgets.Value("6.LbStatus", Theme.SmallSize, 740).At(0, -440)));
 }
