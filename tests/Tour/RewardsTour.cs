@@ -45,6 +45,17 @@ public sealed class RewardsTour
     }
 
     [Fact]
+    public void ChallengeAfterARun()
+    {
+        using var game = new TestGame().WithChallenge(cap: 0, earn: 0);
+        game.EndRun(score: 600);
+        game.Tap("ChallengeUI/BtnClaim");
+        game.Tap("ReceiveCurrency/BtnClaim");
+        game.Wait(0.3f);
+        game.Snap("rewards-challenge-paid");
+    }
+
+    [Fact]
     public void NoteEvent()
     {
         using var game = new TestGame().WithEvent(notes: 4).AtHome();
@@ -88,9 +99,10 @@ public sealed class RewardsTour
             game.Find<ScrollView>("AchievementUI/List").ScrollTo(page * 1180);
             game.SnapTranslated($"rewards-achievements-{page}");
         }
-        game.Tap("AchievementUI/BtnRanking");
+        SnapReopened(game, "rewards-board-empty", () => LeaderboardUI.Instance!.Init(UserEntry.TotalBoard));
+        LeaderboardUI.Instance!.Init("Mountain_King");
         game.Wait(0.5f);
-        game.SnapTranslated("rewards-board-empty");
+        game.Snap("rewards-board-song");
     }
 
     [Fact]

@@ -82,6 +82,23 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void ADoubleClickOnClaimDoesNotStartTheSong()
+    {
+        using var game = new TestGame().WithChallenge(cap: 1, earn: 0);
+        int lives = Player.Live;
+        game.Tap("BtnChallenge");
+        game.Wait(0.5f);
+        Vector2 point = game.Find<Button>("ChallengeUI/BtnClaim").ScreenPosition;
+
+        game.TapAt(point);
+        game.TapAt(point);
+
+        Assert.Equal((1, lives), (GSetting.CurrentChallenge!.Earn, Player.Live));
+        game.Tap("BtnStartNow");
+        game.WaitForRun();
+    }
+
+    [Fact]
     public void QuittingRightAfterAClaimLosesNothing()
     {
         using var game = new TestGame().WithChallenge(cap: 3, earn: 0);

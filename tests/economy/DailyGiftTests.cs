@@ -41,6 +41,19 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void AChestOpenedAtTheEndOfAMonthUnlocksNoFurtherGiftThatDay()
+    {
+        using var game = new TestGame();
+        game.Machine.Now = new DateTime(2026, 3, 31, 9, 0, 0);
+        game.WithSave(player => player.SetIntValue(SaveKey.DailyGiftUnlocked, 4)).AtHome(quiet: false);
+        game.Tap("DailyReward/BtnClaim");
+
+        game.Loaded();
+
+        Assert.Equal((-1, 0), (Player.DailyGiftReceived, Player.DailyGiftUnlocked));
+    }
+
+    [Fact]
     public void ADoubledClaimPaysDiamondsWithAPopupForEachGift()
     {
         using var game = new TestGame().Remote(RemoteKey.ActiveDiamond, 1)

@@ -103,6 +103,40 @@ public sealed class NoteEventTests
     }
 
     [Theory]
+    [InlineData("Here, There | Now", "Far.mp3", "Here, There | Now")]
+    [InlineData("Far", "Far,Away.mp3", null)]
+    public void SeparatorsInAnEventSongDoNotCostTheSave(string name, string path, string? wonName)
+    {
+        string steps = $$"""
+            [{"count":1,"earn":[]},{"count":2,"earn":[]},{"count":3,"earn":[{"earnType":"SONG","earn":"{{path}}"}]}]
+            """;
+        using var game = new TestGame().WithEvent(notes: 3).Remote(RemoteKey.NoteEvent, steps)
+            .Remote(RemoteKey.SongEvent, $$"""[{"path":"{{path}}","name":"{{name}}"}]""").AtHome();
+        game.Tap("BtnNoteEvent");
+        game.Tap("NoteEventUI/BtnClaim");
+
+        game.Loaded();
+
+        Assert.Equal((3, wonName), (Player.UnlockedLevel.Count, Player.UnlockedEventSong.SingleOrDefault()?.Name));
+    }
+
+    [Fact]
+    public void TwoPopupsPayAStepOnce()
+    {
+        using var game = new TestGame().WithEvent(notes: 10).AtHome();
+        int gold = Player.Gold;
+        UISupport.Instance.ShowPopup(UISupport.POPUP_NOTE_EVENT_UI, 0);
+        UISupport.Instance.ShowPopup(UISupport.POPUP_NOTE_EVENT_UI, 0);
+
+        game.Tap("NoteEventUI/BtnClaim");
+        game.Tap("NoteEventUI/0.BtnClose");
+        game.Wait(0.5f);
+        game.Tap("NoteEventUI/BtnClaim");
+
+        Assert.Equal(gold + 150, Player.Gold);
+    }
+
+    [Theory]
     [InlineData("NoteEventTry/0.BtnClose")]
     [InlineData("BtnJoinEvent", "NoteEventUI/0.BtnClose")]
     [InlineData("BtnJoinEvent", "NoteEventUI/BtnClaim", "UnlockEventSong/BtnPlay")]

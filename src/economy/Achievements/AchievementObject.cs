@@ -38,8 +38,7 @@ public sealed partial class AchievementObject : Widget
 
     public void BtnClaim_Click()
     {
-        SoundManager.instance.Play(SoundKey.CLICK);
-        AnalyticHelper.Button_Click("achievement_claim");
+        Feedback.Click("achievement_claim");
         UISupport.Instance.AimIcons(earn.Active ? sprEarnType : sprEarnSpecial, itemInfor.EarnType, 1);
         if (itemInfor.Claim(willFly: true))
             UISupport.Instance.AchievementShowReceiveCurrency(itemInfor.EarnType, 1);

@@ -49,7 +49,7 @@ public sealed class ChallengeCap : Widget
     }
 
     /// <summary>Marks the cap as reached, with a ring and sparks.</summary>
-    public IEnumerator Celebrate()
+    public IEnumerator AnimationCanEarn()
     {
         point.Active = ring.Active = true;
         burst.Play();

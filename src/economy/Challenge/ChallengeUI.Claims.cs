@@ -17,6 +17,10 @@ public sealed partial class ChallengeUI
         AnalyticHelper.Button_Click("challenge_claim");
         EarnRewards();
         MarkPaid();
+
+        // The start button appears under the pointer, where a double click would spend a life.
+        btnStartNow.Interactable = false;
+        After(PayoutInterval, () => btnStartNow.Interactable = true);
     }
 
     public void BtnDoubleRewards_Click()
@@ -48,14 +52,16 @@ public sealed partial class ChallengeUI
             foreach (Prize prize in prizes)
                 prize.Credit(IncomeSource);
             payoutsToShow++;
-            After(PayoutInterval * order, () => ShowPayout(cap, prizes));
+            Run(_EarnRewards(cap, prizes, PayoutInterval * order));
         }
         if (challenge.Cap < Challenge.CapCount)
             closing = After(PayoutInterval * (unpaid.Length + 1), Close);
     }
 
-    private void ShowPayout(int cap, Prize[] prizes)
+    /// <summary>Shows prizes that have already been credited.</summary>
+    private IEnumerator _EarnRewards(int cap, Prize[] prizes, float delay)
     {
+        yield return Wait.Seconds(delay);
         payoutsToShow--;
         SoundManager.instance.Play(SoundKey.BUY);
         if (cap < ChallengePrizes.LastCap)

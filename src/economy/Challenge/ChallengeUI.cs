@@ -66,8 +66,7 @@ public sealed partial class ChallengeUI : SettingUI
     public void BtnStartNow_Click()
     {
         AnalyticHelper.ChallengePlayClick();
-        AnalyticHelper.Button_Click("challenge_start");
-        SoundManager.instance.Play(SoundKey.CLICK);
+        Feedback.Click("challenge_start");
         if (IsSongUnlocked)
         {
             Play();
@@ -82,7 +81,7 @@ public sealed partial class ChallengeUI : SettingUI
         isWaitAdsUnlock = false;
         PlayerData.Instance.UnlockLevel(currSong.Path);
         AchievementData.Add(AchievementType.UNLOCK_SONG_BY_ADS);
-        AnalyticHelper.Item_Buy(currSong.Name, $"{Currency.SONG}", 0, Currency.ADS);
+        AnalyticHelper.Item_Buy(currSong.Name, nameof(Currency.SONG), 0, Currency.ADS);
         Play();
     }
 
@@ -117,6 +116,6 @@ public sealed partial class ChallengeUI : SettingUI
             yield return Tween.Over(FillTime, t => sprFill.FillAmount = Maths.Lerp(from, Id * FillPerCap, t));
         if (Id == ChallengePrizes.LastCap && !IsAtHome)
             SoundManager.instance.Play(SoundKey.CHALLENGE_COMPLETE);
-        yield return caps[Id].Celebrate();
+        yield return caps[Id].AnimationCanEarn();
     }
 }

@@ -26,6 +26,8 @@ public sealed record EventSongConfig(
 
     private static EventSongConfig Parse(JsonNode entry)
     {
+        if (Text("path").ContainsAny(NoteEventStore.Separators))
+            throw new FormatException("SongEvent has a path that cannot be stored.");
         return new(
             Text("path"),
             Text("name"),

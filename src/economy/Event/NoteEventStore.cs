@@ -3,6 +3,9 @@ namespace Tonelane.Economy;
 /// <summary>The note event's schedule, and the event songs in the save.</summary>
 public static class NoteEventStore
 {
+    /// <summary>What stands between the fields of a stored song, and between songs.</summary>
+    internal static readonly char[] Separators = [',', '|'];
+
     extension(PlayerData player)
     {
         /// <summary>Decides whether the event runs. Dates or steps that are not sound mean no event, and cost no notes.</summary>
@@ -30,8 +33,7 @@ public static class NoteEventStore
         public void LoadUnlockEventSong() =>
             player.UnlockedEventSong = [.. Prefs.GetList(SaveKey.UnlockedEventSong).Select(record => Parse(record.Split(',')))];
 
-        public void WriteEventSong() => Prefs.SetList(
-            SaveKey.UnlockedEventSong, player.UnlockedEventSong.Select(song => $"{song.Name},{song.Path},{song.Version}"));
+        public void WriteEventSong() => Prefs.SetList(SaveKey.UnlockedEventSong, player.UnlockedEventSong.Select(Format));
 
         /// <summary>A blank song when the path is not one of an event song.</summary>
         public Song GetEventSong(string path) => EventSongConfig.Find(path)?.ToSong() ?? new Song();
@@ -64,4 +66,7 @@ public static class NoteEventStore
         song.Version = int.Parse(fields[2]);
         return song;
     }
+
+    // A separator in the name would make the whole save unreadable.
+    private static string Format(Song song) => $"{string.Concat(song.Name.Split(Separators))},{song.Path},{song.Version}";
 }

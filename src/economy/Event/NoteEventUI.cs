@@ -6,12 +6,14 @@ public sealed partial class NoteEventUI : PopupUI
     private const float FillTime = 0.5f;
 
     private NoteEventConfig data = new([]);
-    private int lastEarn;
     private int currEarn;
 
     public static NoteEventUI? instance => Sole<NoteEventUI>.Current;
 
-    private bool CanClaim => lastEarn < currEarn;
+    /// <summary>The steps claimed so far. Read from the save each time, so that no second popup can pay them again.</summary>
+    private static int LastEarn => AchievementData.GetInt(AchievementType.NOTE_EVENT_EARN);
+
+    private bool CanClaim => LastEarn < currEarn;
 
     public void Init()
     {
@@ -27,10 +29,9 @@ public sealed partial class NoteEventUI : PopupUI
         Sole.Claim(this);
 
         int notes = AchievementData.GetInt(AchievementType.NOTE_EVENT);
-        lastEarn = AchievementData.GetInt(AchievementType.NOTE_EVENT_EARN);
         (currEarn, float earnPercent) = data.Progress(notes);
         foreach ((int index, EventStep step) in data.Steps.Index())
-            steps[index].Show(step.Count, isClaimed: index < lastEarn);
+            steps[index].Show(step.Count, isClaimed: index < LastEarn);
         lbStatus.Text =
             $"{LocalizationManager.GetString("YouHave")} {notes}/{data.Goal} {LocalizationManager.GetString("notes")}";
         lbDescription.ChangeKey(CanClaim ? "NoteEventEarn" : "NoteEventNothingEarn");
@@ -81,12 +82,12 @@ public sealed partial class NoteEventUI : PopupUI
     {
         if (!CanClaim)
             return;
-        for (; lastEarn < currEarn; lastEarn++)
+        for (int step = LastEarn; step < currEarn; step++)
         {
-            foreach (EventPrize prize in data.Steps[lastEarn].Prizes)
-                Reward(prize, steps[lastEarn]);
-            steps[lastEarn].Show(data.Steps[lastEarn].Count, isClaimed: true);
-            onStepPaid?.Invoke(lastEarn + 1);
+            foreach (EventPrize prize in data.Steps[step].Prizes)
+                Reward(prize, steps[step]);
+            steps[step].Show(data.Steps[step].Count, isClaimed: true);
+            onStepPaid?.Invoke(step + 1);
         }
         AchievementData.SetInt(AchievementType.NOTE_EVENT_EARN, currEarn);
         btnClaim.Style = Theme.Muted;
@@ -110,11 +111,13 @@ public sealed partial class NoteEventUI : PopupUI
     private IEnumerator RunAnimation(float earnPercent)
     {
         yield return Wait.Seconds(moveTime);
-        yield return Tween.Over(FillTime, t =>
-        {
-            sprFill.FillAmount = Maths.Lerp(0, earnPercent, t);
-            steps.Where((step, index) => !step.Pin.Active && sprFill.FillAmount >= NoteEventConfig.StepFills[index])
-                .FirstOrDefault()?.Pin.Active = true;
-        });
+        yield return fillAnimation(0, earnPercent, FillTime);
     }
+
+    private IEnumerator fillAnimation(float start, float end, float timer) => Tween.Over(timer, t =>
+    {
+        sprFill.FillAmount = Maths.Lerp(start, end, t);
+        steps.Where((step, index) => !step.Pin.Active && sprFill.FillAmount >= NoteEventConfig.StepFills[index])
+            .FirstOrDefault()?.Pin.Active = true;
+    });
 }

@@ -76,7 +76,7 @@ public sealed partial class DailyReward : SettingUI
         ShowProgress();
         LoadData();
         if (!isDoubleReward)
-            After(AutoCloseDelay, Close);
+            Run(AutoClose());
         isDoubleReward = false;
     });
 
@@ -114,6 +114,12 @@ public sealed partial class DailyReward : SettingUI
         }
         UISupport.Instance.AimIcons(slots[gift].Icon, prize.Currency, gift + 1);
         UISupport.Instance.DailyShowReceiveCurrency();
+    }
+
+    private IEnumerator AutoClose()
+    {
+        yield return Wait.Seconds(AutoCloseDelay);
+        Close();
     }
 
     private void ShowProgress()

@@ -83,9 +83,14 @@ public sealed partial class MisteryBoxReward
 
         public void Show(Prize prize)
         {
-            float size = prize.Currency switch { Currency.GOLD => 90, Currency.NOTE => 150, _ => 100 };
-            Icon.Sized(size, size).Sprite = Wallet.Of(prize.Currency)?.Icon ?? Widgets.UiAtlas.GetSprite("icon_note");
+            SetIcon(prize.Currency);
             value.Text = $"+{prize.Amount}";
+        }
+
+        private void SetIcon(Currency currency)
+        {
+            float size = currency switch { Currency.GOLD => 90, Currency.NOTE => 150, _ => 100 };
+            Icon.Sized(size, size).Sprite = Wallet.Of(currency)?.Icon ?? Widgets.UiAtlas.GetSprite("icon_note");
         }
     }
 }

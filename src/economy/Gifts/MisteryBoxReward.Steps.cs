@@ -4,6 +4,8 @@ namespace Tonelane.Economy;
 public sealed partial class MisteryBoxReward
 {
     private const float ShakeTime = 0.5f;
+    private const float SecondShakeDelay = 1;
+    private const float LidDelay = 1.1f;
 
     private static bool HasPreview => RemoteCfg.GetBool(RemoteKey.PreviewMisteryBox);
 
@@ -48,7 +50,7 @@ public sealed partial class MisteryBoxReward
 
     private IEnumerator _OpenNow()
     {
-        yield return OpenBox();
+        yield return ShowEarn();
         btnOpenNowAds.Caption.ChangeKey("CLAIM");
         ShowButtonByStep();
     }
@@ -60,7 +62,7 @@ public sealed partial class MisteryBoxReward
         if (RemoteCfg.GetBool(RemoteKey.DoubleMisteryBox))
         {
             if (!HasPreview)
-                yield return OpenBox();
+                yield return ShowEarn();
             ShowButtonByStep();
             yield break;
         }
@@ -73,12 +75,13 @@ public sealed partial class MisteryBoxReward
         After(CloseDelay, Close);
     }
 
-    private IEnumerator OpenBox()
+    /// <summary>Shakes the box twice, and opens it.</summary>
+    private IEnumerator ShowEarn()
     {
         UISupport.Instance.Shake(box, ShakeTime);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SecondShakeDelay);
         UISupport.Instance.Shake(box, ShakeTime);
-        yield return Wait.Seconds(1.1f);
+        yield return Wait.Seconds(LidDelay);
         SoundManager.instance.Play(SoundKey.MISTERY_OPEN);
         Reveal();
     }

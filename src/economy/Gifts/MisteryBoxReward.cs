@@ -99,7 +99,7 @@ public sealed partial class MisteryBoxReward : SettingUI
         else if (step == Step.Granted)
         {
             Leave();
-            After(CloseDelay, Finish);
+            Run(DelayClose());
         }
     }
 
@@ -138,6 +138,12 @@ public sealed partial class MisteryBoxReward : SettingUI
         btnDoubleReward.Active = btnCloseSub.Active = false;
         first.FlyFrom(firstCard.Icon);
         second.FlyFrom(secondCard.Icon);
+    }
+
+    private IEnumerator DelayClose()
+    {
+        yield return Wait.Seconds(CloseDelay);
+        Finish();
     }
 
     private void Finish()

@@ -78,7 +78,7 @@ public sealed partial class LeaderboardUI : SettingUI
     }
 
     /// <summary>Rows fetch their pictures one after another.</summary>
-    public void LoadAvatar(Avatar image, string url, int id) => After(id * AvatarInterval, () => Run(image.Load(url)));
+    public void LoadAvatar(Avatar image, string url, int id) => Run(_LoadAvatar(image, url, id));
 
     protected override void OnCreate()
     {
@@ -88,6 +88,12 @@ public sealed partial class LeaderboardUI : SettingUI
         btnGlobal.Clicked += BtnGlobal_Click;
         btnFriend.Clicked += BtnFriend_Click;
         btnCloseSub.Clicked += BtnCloseSub_Click;
+    }
+
+    private static IEnumerator _LoadAvatar(Avatar image, string url, int id)
+    {
+        yield return Wait.Seconds(id * AvatarInterval);
+        yield return image.Load(url);
     }
 
     private void ChooseTab(LeaderboardType type)

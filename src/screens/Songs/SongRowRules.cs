@@ -23,8 +23,8 @@ public static class SongRowRules
     /// <summary>The sprite of an event song, and whether it is the event's own art and not a theme's.</summary>
     public static (string Sprite, bool IsEventArt) EventPicture(string path) => EventSongConfig.Find(path) switch
     {
-        null => (EventPrefix + "song_0", true),
         { UsesThemeArt: true } song => ($"song_{song.Theme}", false),
-        var song => (EventPrefix + song.Background, true),
+        { } song when Widgets.UiAtlas.Has(EventPrefix + song.Background) => (EventPrefix + song.Background, true),
+        _ => (EventPrefix + "song_0", true),
     };
 }
