@@ -50,9 +50,10 @@ public sealed class RewardsTour
         using var game = new TestGame().WithChallenge(cap: 0, earn: 0);
         game.EndRun(score: 600);
         game.Tap("ChallengeUI/BtnClaim");
-        game.Tap("ReceiveCurrency/BtnClaim");
-        game.Wait(0.3f);
+        game.Wait(1.2f);
         game.Snap("rewards-challenge-paid");
+        game.Wait(2);
+        game.Snap("rewards-challenge-top-prize");
     }
 
     [Fact]
