@@ -77,5 +77,10 @@ public sealed class HomeTour
         TestGame.Player.UnlockBall(4);
         game.Wait(1);
         game.Snap("reward-ball");
+        game.Tap("BtnSelect");
+        game.Wait(1);
+        TestGame.Player.UnlockRoad(3);
+        game.Wait(1);
+        game.Snap("reward-road");
     }
 }

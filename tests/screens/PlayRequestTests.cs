@@ -113,6 +113,14 @@ public sealed class PlayRequestTests
     }
 
     [Fact]
+    public void TheWarmUpIsNotTheLockedEventSong()
+    {
+        using var game = new TestGame().WithEvent().AtHome();
+        game.StartRun("Head/BtnPlay");
+        Assert.Equal(First, GSetting.SelectedPath);
+    }
+
+    [Fact]
     public void LetsGoPlaysAnEventSongThatWasWon()
     {
         using var game = new TestGame().WithSave(player => player.UnlockEventSong("Comet Tail", "Comet_Tail.mp3")).AtHome();

@@ -18,7 +18,7 @@ public sealed partial class AchievementNotice
             {
                 Color = Theme.DialogTop, BottomColor = Theme.DialogBottom, Radius = Theme.CardRadius, TakesPointer = true,
             }
-            .Sized(1020, 250).FromBottom(0, Below).With(
+            .Sized(1020, 212).FromBottom(0, Below).With(
                 Widgets.Rim("Rim", Theme.Yellow.WithAlpha(0.8f), width: 4),
                 lbTitle = Widgets.Text("Title", "ACHIEVEMENTS_UNLOCKED", 40, 640).At(0, 62).With(
                     Widgets.Icon("Left", "icon_achievement", 140).At(-395, -62),

@@ -5,7 +5,7 @@ public sealed partial class ContinuePlay
     private const float DialSize = 520;
     private const float DialY = 150;
 
-    private readonly Widget card;
+    private readonly Image card;
     private readonly Widget[] styles;
     private readonly Image[] circles = new Image[3];
     private readonly Label lbCountDown, lbNoThanks, lbAds;
@@ -21,8 +21,9 @@ public sealed partial class ContinuePlay
         styles =
         [
             Dial(0, Theme.Cyan, 30, lbCountDown = Widgets.Value("CountDown", 280, 400).Shadowed()),
-            Dial(1, Theme.Pink, 30, Widgets.Icon("Heart", "art_continue", 520, 390).With(Motion.Pulse(0.05f, 0.8f))),
-            Dial(2, Theme.Purple, 0, Widgets.Icon("Ball", $"ball_{PlayerData.Instance.CurrBall}", 340).With(Motion.Sway(0, 10))),
+            Dial(1, Theme.Pink, 30, Widgets.Icon("Heart", "art_continue", 420, 315).With(Motion.Pulse(0.05f, 0.8f))),
+            Dial(2, Theme.Cyan.WithAlpha(0.45f), 0,
+                Widgets.Icon("Ball", $"ball_{PlayerData.Instance.CurrBall}", 340).With(Motion.Sway(0, 10))),
         ];
         (objStyle, circle) = (styles[0], circles[0]);
         Add(new Backdrop("Window").With(
@@ -31,7 +32,7 @@ public sealed partial class ContinuePlay
             Widgets.Text("Title", "CONTINUE_TITLE", 104, 840).At(0, 630).Shadowed(),
             Widgets.Text("Hint", "CONTINUE_HINT", 38, 860, 100).Tinted(Theme.SoftText).At(0, 510),
             .. styles,
-            btnDiamond = Widgets.PriceButton("BtnDiamond", Theme.Reward, "icon_diamond").Sized(620, 140).At(0, -225),
+            btnDiamond = Widgets.PriceButton("BtnDiamond", Theme.Reward, "icon_diamond").Sized(620, 130).At(0, -225),
             btnAds = new Button("BtnAds").Sized(620, 150).At(0, -395).With(
                 adsGlow = Widgets.Shape("bg_1", Theme.Primary.Glow).Stretched(),
                 adsFace = Widgets.Shape("bg_2", Theme.Primary.Top).Stretched(),
@@ -42,6 +43,7 @@ public sealed partial class ContinuePlay
             btnNothanks = new Button("BtnNoThanks").Sized(620, 120).At(0, -570).Hidden().With(
                 lbNoThanks = Widgets.Text("Lb", "CONTINUE_DECLINE", Theme.HeadingSize, 600)),
         ]));
+        (card.Color, card.BottomColor) = (Theme.DialogTop, Theme.DialogBottom);
         (adsGlow.Blur, adsFace.BottomColor) = (48, Theme.Primary.Bottom);
     }
 

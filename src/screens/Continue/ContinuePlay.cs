@@ -35,9 +35,10 @@ public sealed partial class ContinuePlay : PopupUI
         Run(AutoShowNoThanks());
 
         int used = GameController.Instance!.continuePlayCount;
-        continuePrice = int.Parse(RemoteCfg.GetString(RemoteKey.Continues)!.Split('|')[used]);
+        // A price that cannot be read leaves the video as the only way to pay.
+        bool hasPrice = int.TryParse(RemoteCfg.GetString(RemoteKey.Continues)?.Split('|')[used], out continuePrice);
         btnDiamond.Caption.ShowLiteral($"x{continuePrice}");
-        (btnAds.Active, btnDiamond.Active) = ChooseButtons(used);
+        (btnAds.Active, btnDiamond.Active) = hasPrice ? ChooseButtons(used) : (true, false);
         ResetCountdown();
         ShowPopup();
     }
@@ -147,15 +148,17 @@ public sealed partial class ContinuePlay : PopupUI
     private void Revive()
     {
         SubClose();
-        if (GameController.Instance is not { } game)
-            return;
+        // The popup is gone before the wait is over, so the run does the waiting.
+        if (GameController.Instance is { } game)
+            game.Run(_ContinuePlay(game));
+    }
+
+    private IEnumerator _ContinuePlay(GameController game)
+    {
         AnalyticHelper.Song_Revive(
             GSetting.SelectedSong!, InfiniteRun.Instance!.GetProgress(), game.totalScore, game.continuePlayCount + 1);
-        // The popup is gone by then, so the run does the waiting.
-        game.After(moveTime, () =>
-        {
-            AchievementData.Add(AchievementType.REVIVE);
-            game.ContinuePlay();
-        });
+        yield return Wait.Seconds(moveTime);
+        AchievementData.Add(AchievementType.REVIVE);
+        game.ContinuePlay();
     }
 }

@@ -11,16 +11,17 @@ public sealed partial class HomeController
     private const float CornerX = 402;
     private const float CornerY = 84;
     private const float HeadMargin = 20;
+    private const float EdgeHeight = 48;
 
     private readonly Widget Background;
     private readonly ShopManager shop;
     private readonly ScrollView levelScroll;
-    private readonly Image stage, banner, discLabel, sprAvatar, sprLine1, sprLine2;
-    private readonly Widget objHead, objHeadLoggedIn, objGroupBtn, achievementClaimDot;
+    private readonly Image stage, banner, discLabel, sprAvatar, sprLine1, sprLine2, listEdge;
+    private readonly Widget objHead, objHeadLoggedIn, objGroupBtn, achievementClaimDot, lastSongCaption;
     private readonly Button btnPlay, btnCD, btnFreeItem, btnAchievement, btnChallenge, btnNoteEvent;
     private readonly ThemeButton btnLetgo, priceTag;
     private readonly TabButton btnHome, btnShop, btnSettings;
-    private readonly Label lastSongCaption, lastSongName, achievementCount;
+    private readonly Label lastSongName, achievementCount;
 
     public HomeController()
     {
@@ -32,24 +33,23 @@ public sealed partial class HomeController
                 banner = new Image("Banner") { Fit = ImageFit.Cover, Radius = Theme.CardRadius }.Stretched(),
                 new Image("Shade", Texture.White)
                 {
-                    Color = Theme.Ground.WithAlpha(0.15f),
+                    Color = Theme.Ground.WithAlpha(0.3f),
                     BottomColor = Theme.Ground.WithAlpha(0.72f),
                     Radius = Theme.CardRadius,
                 }.Stretched(),
-                new Image("TitleShade", Texture.White) { Color = Theme.Ground.WithAlpha(0.6f), Radius = 60, Blur = 90 }
-                    .Sized(520, 110).FromTop(0, 90),
                 Widgets.Rim("Edge", Theme.Cyan.WithAlpha(0.55f))),
-            lastSongCaption = Widgets.Text("Caption", "HOME_UP_NEXT", 30, 520).Tinted(Theme.Cyan).Shadowed(),
+            lastSongCaption = Widgets.Shape("Status", Theme.Ground.WithAlpha(0.88f)).Sized(310, 48).With(
+                Widgets.Text("Caption", "HOME_UP_NEXT", 28, 270).Tinted(Theme.Cyan)),
             lastSongName = Widgets.Value("LastSongName", 54, 600, 76).Shadowed(),
             objGroupBtn = new Widget("GroupBtn").With(
-                btnLetgo = Widgets.Button("BtnLetgo", "HOME_LETS_GO", Theme.Primary, "glyph_play").Sized(460, 112).At(0, -46)
+                btnLetgo = Widgets.Button("BtnLetgo", "HOME_LETS_GO", Theme.Primary, "glyph_play").Sized(460, 104).At(0, -36)
                     .With(Motion.Pulse(0.02f, 1.6f)),
                 btnCD = new Button("BtnCD").Sized(380, 380).With(
                     Widgets.Glow("Glow", Theme.Cyan.WithAlpha(0.5f), 620),
                     Disc(discLabel = new Image("Label") { Radius = float.MaxValue }.Stretched(76, 76)),
                     Widgets.IconButton("Play", "glyph_play", Theme.Primary, 116).Inert()),
                 priceTag = Widgets.PriceButton("Price", Theme.Reward, "icon_gold").Sized(170, 62).At(200, 2).Inert()),
-            btnPlay = Widgets.Button("BtnPlay", "HOME_WARM_UP", Theme.Quiet, "glyph_headphones").Sized(300, 52),
+            btnPlay = Widgets.Button("BtnPlay", "HOME_WARM_UP", Theme.Quiet, "glyph_headphones").Sized(300, 50),
             objHead = new Widget("SignedOut").With(
                 btnFreeItem = Shortcut("BtnFreeItem", "icon_free", Caption("HOME_FREE")).At(-CornerX, CornerY),
                 btnAchievement = Shortcut("BtnAchievement", "icon_achievement", Caption("HOME_AWARDS")).At(CornerX, CornerY).With(
@@ -65,7 +65,11 @@ public sealed partial class HomeController
 
         this.Stretched().With(
             Background = new Widget("Background").With(Widgets.Background("Picture", "home")),
-            currentCenter = homeTrans = Widgets.Group("Home", levelScroll),
+            currentCenter = homeTrans = Widgets.Group("Home",
+                levelScroll,
+                listEdge = new Image("ListEdge", Texture.White) { Color = Theme.Ground, BottomColor = Theme.Ground.WithAlpha(0) }
+                    .Sized(Screen.Width, EdgeHeight).FromTop(0, Theme.HeaderHeight + EdgeHeight / 2).With(
+                        Widgets.Shape("Line", Theme.Rim, 0).Sized(Screen.Width, 3).FromTop(0, 0))),
             shopTrans = Widgets.Group("Shop", shop = new ShopManager()),
             settingTrans = Widgets.Group("Settings", new SettingManager()),
             new Widget("Tabs").FromBottom(0, TabButton.Height / 2).With(
@@ -95,8 +99,8 @@ public sealed partial class HomeController
         (btnLetgo.Active, btnCD.Active) = (!isDisc, isDisc);
         stage.Sized(SongObject.Width, HeadHeight - HeadMargin).At(0, (PlainHeadHeight - HeadHeight) / 2 + 5);
         lastSongName.SetLocalY(isDisc ? -390 : 60);
-        lastSongCaption.SetLocalY(isDisc ? -332 : 128);
+        lastSongCaption.SetLocalY(isDisc ? -332 : 134);
         objGroupBtn.SetLocalY(isDisc ? -110 : 0);
-        btnPlay.SetLocalY(isDisc ? 136 : -138);
+        btnPlay.SetLocalY(isDisc ? 136 : -132);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class HomeController
             return;
 
         isMoving = true;
-        After(0, () => isMoving = false);
+        Run(SetMoveTime(0));
         if (panel == shopTrans)
             shop.ReloadCurrShop();
         homeTrans.LocalPosition = panel == settingTrans ? GSetting.LeftPos : GSetting.RightPos;
@@ -62,5 +62,11 @@ public sealed partial class HomeController
             shop.CheckShow3DBall();
         else
             View3DBall.Instance?.Hide3DBall();
+    }
+
+    private IEnumerator SetMoveTime(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        isMoving = false;
     }
 }

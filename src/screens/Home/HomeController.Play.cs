@@ -81,16 +81,17 @@ public sealed partial class HomeController
         LoadRun();
     }
 
-    private void LoadRun()
+    private static void LoadRun()
     {
         (GSetting.GameMode, GSetting.LineMode) = (GameMode.NORMAL, LineMode.THREE);
         UISupport.Instance.LoadLevel(UISupport.SCENE_GAME);
     }
 
-    private void BtnPlay_Click()
+    private static void BtnPlay_Click()
     {
         SoundManager.instance.Play(SoundKey.CLICK);
-        if (SongItemData.GetIndexByLevel(0) is >= 0 and int index)
+        // Event songs head the catalogue with level 0 too, and may still be locked.
+        if (GSetting.ListSong.FindIndex(song => song is { Level: 0, PriceType: not Currency.NOTE }) is >= 0 and int index)
             Select(index, GSetting.ListSong[index].Path);
         if (GSetting.SelectedSong is not null)
             LoadRun();

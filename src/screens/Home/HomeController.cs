@@ -85,6 +85,8 @@ public sealed partial class HomeController : Widget
         StartLoadedMusic();
         RemindOfClaims();
         CountSaleDown();
+        // Rows that scroll away slide under an edge, which a list at rest does not need.
+        listEdge.Opacity = Maths.Clamp01(levelScroll.Offset / EdgeHeight);
     }
 
     protected override void OnDestroy() => Resources.ReleaseUnused();

@@ -54,8 +54,8 @@ public sealed partial class EndGame
         btnShare.Clicked += BtnShare_Click;
         btnNewSongPlay.Clicked += BtnNewSongPlay_Click;
         btnNewSongUnlock.Clicked += BtnNewSongUnlock_Click;
-        objUnlockedSong_1.Play.Clicked += () => BtnPlayUnlockedSong_Click(unlockedSong[0]);
-        objUnlockedSong_2.Play.Clicked += () => BtnPlayUnlockedSong_Click(unlockedSong[1]);
+        objUnlockedSong_1.Play.Clicked += BtnPlayUnlockedSong1_Click;
+        objUnlockedSong_2.Play.Clicked += BtnPlayUnlockedSong2_Click;
     }
 
     private void BtnHome_Click()
@@ -103,7 +103,11 @@ public sealed partial class EndGame
             PlayUnlockedSuggestion();
     }
 
-    private void BtnPlayUnlockedSong_Click(Song song)
+    private void BtnPlayUnlockedSong1_Click() => PlayOpenedSong(unlockedSong[0]);
+
+    private void BtnPlayUnlockedSong2_Click() => PlayOpenedSong(unlockedSong[1]);
+
+    private void PlayOpenedSong(Song song)
     {
         Log.Info(song.Path);
         PlaySong(song.Path);

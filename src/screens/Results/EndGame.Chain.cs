@@ -30,6 +30,8 @@ public sealed partial class EndGame
             Run(_CheckAchievement());
     }
 
+    public void ShowButton() => Run(_ShowButton(ButtonSlideTime));
+
     public int GetGoldBonus() => GoldBonus(starCount);
 
     public void CheckShowChallege()
@@ -84,7 +86,12 @@ public sealed partial class EndGame
         Run(RunAnimation());
 
         yield return Wait.Seconds(ButtonDelay);
-        yield return Animate.Move(tranButtons, startButtonPos, endButtonPos, ButtonSlideTime);
+        ShowButton();
+    }
+
+    private IEnumerator _ShowButton(float timer)
+    {
+        yield return Animate.Move(tranButtons, startButtonPos, endButtonPos, timer);
         AchievementData.Instance.SetCanShow(true);
     }
 
@@ -110,13 +117,16 @@ public sealed partial class EndGame
     private IEnumerator RunAnimation()
     {
         yield return Wait.Seconds(moveTime + CountDelay);
-        Run(Tween.Over(ScoreCountTime, t => lbTotalScore.Text = $"{(t < 1 ? (int)(score * t) : score)}"));
+        Run(_ShowScore(score, ScoreCountTime));
         Log.Info($"Star = {starCount}");
         if (starCount == 0)
             EndCount();
         for (int i = 0; i < starCount; i++)
             Run(_ShowStar(i, StarTime, (i + 1) * StarInterval));
     }
+
+    private IEnumerator _ShowScore(int total, float timer) =>
+        Tween.Over(timer, t => lbTotalScore.Text = $"{(t < 1 ? (int)(total * t) : total)}");
 
     private IEnumerator _ShowStar(int id, float timer, float delay)
     {

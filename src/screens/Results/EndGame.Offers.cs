@@ -4,7 +4,7 @@ namespace Tonelane.Screens;
 public sealed partial class EndGame
 {
     private const float DescriptionAboveSuggestion = 145;
-    private const float DimmedScenery = 0.22f;
+    private const float DimmedScenery = 0.16f;
 
     /// <summary>It outlasts a replay: when no song qualifies, the earlier suggestion stays.</summary>
     private Song? newSong;

@@ -2,6 +2,9 @@ namespace Tonelane.Screens;
 
 public sealed partial class ReceiveCurrency
 {
+    /// <summary>Faint yellow rays would look olive against the dark veil.</summary>
+    private static readonly Color Amber = Color.Hex(0xFFA43C);
+
     /// <summary>The popup's own counters, which keep the balances from before the reward.</summary>
     private readonly Dictionary<Wallet, CurrencyBar> counters = [];
     private readonly Widget transEffect;
@@ -12,7 +15,7 @@ public sealed partial class ReceiveCurrency
     {
         hasBtnClose = false;
         Add(new Backdrop("Window").Tinted(Theme.Veil.WithAlpha(0.94f)).With(
-            transEffect = ScreenWidgets.Radiance("Effect", Theme.Yellow, 1000).At(0, 200).With(
+            transEffect = ScreenWidgets.Radiance("Effect", Amber, 1000).At(0, 200).With(
                 Widgets.Icon("Chest", "gold_chest", 400).With(Motion.Sway(0, 8))),
             Widgets.Text("Title", "REWARD_TITLE", 84, 940).At(0, 560).Shadowed(),
             Counter(Wallet.Live),

@@ -31,12 +31,13 @@ public sealed partial class SongObject
             [.. Enumerable.Range(0, MostStars).Select(i => Widgets.Icon($"Star{i}", "star_home_gray", 76).At(38 + 80 * i, 0))];
         this.Sized(Width, HomeController.songItemHeight).With(
             objSong = Widgets.Card("Song", Width, HomeController.songItemHeight,
-                scenery = new Image("Scenery") { Fit = ImageFit.Cover, Radius = Theme.CardRadius, Alpha = 0.3f }.Stretched(),
+                scenery = new Image("Scenery") { Fit = ImageFit.Cover, Radius = Theme.CardRadius }.Stretched(),
                 songImg = new Image("Artwork") { Fit = ImageFit.Contain }.Sized(224, 224).At(-362, 0).With(
                     padlock = Widgets.Icon("Padlock", "glyph_lock", 84).Tinted(Color.White.WithAlpha(0.75f)),
                     numberPlate = Widgets.Shape("Number", Theme.Ground.WithAlpha(0.78f)).Sized(76, 50).At(-62, 75).With(
                         songIdCount = Widgets.Value("Id", 30, 68)),
                     objNoteEventId = Widgets.Icon("ObjNoteEventId", "glyph_crown", 52).At(-70, 74).Tinted(Theme.Yellow),
+                    objLabel = new Image("ObjLabel").Sized(125, 50).At(56, 75).With(lbLabel = Widgets.Text("Lb", "", 28, 108)),
                     objEventSong = Widgets.Icon("NoteEvent", "icon_note", 84).At(84, -80),
                     btnDelete = Widgets.IconButton("BtnDelete", "glyph_trash", Theme.Accent, 64).At(-68, -68)),
                 border = new Image("Border") { Slice = FrameSlice }.Stretched(),
@@ -58,13 +59,14 @@ public sealed partial class SongObject
                     .Sized(200, ButtonHeight),
                 btnRanking = Widgets.IconButton("BtnRanking", "glyph_leaderboard", Theme.Quiet, ButtonHeight).At(180, ButtonY),
                 objChallenge = new Image("Challenge", Sprite("song_challenge")) { Slice = FrameSlice }.Stretched().With(
-                    Widgets.Icon("Challenge", "song_challenge_title", 92).At(428, 66)),
-                objLabel = new Image("ObjLabel").Sized(130, 52).At(412, 92).With(lbLabel = Widgets.Text("Lb", "", 28, 112))),
+                    Widgets.Icon("Challenge", "song_challenge_title", 92).At(428, 66))),
             objNoteEvent = new NoteEventCard().Stretched());
+        // Solid, or the lines of the screen's picture would run through the row's own scenery.
+        (objSong.Color, objSong.BottomColor) = (Theme.DialogBottom, Theme.DialogBottom);
         btnDelete.Active = !GSetting.IsRelease;
         stateParts =
         [
-            scenery, starsTransform, objUnlockBySong, objComingSoon, objChallenge, objNoteEventId, objLabel,
+            starsTransform, objUnlockBySong, objComingSoon, objChallenge, objNoteEventId, objLabel,
             btnPlay, btnTry, btnUnlock, btnUnlockAds, btnUnlockNote, btnRanking,
         ];
     }

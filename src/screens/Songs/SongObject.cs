@@ -5,6 +5,8 @@ public sealed partial class SongObject : Widget
 {
     private const float LockedNameAlpha = 0.5f;
     private const float LockedLevelAlpha = 0.3f;
+    private const float SceneryAlpha = 0.42f;
+    private const float LockedSceneryAlpha = 0.2f;
     private const int MostStars = 3;
 
     private int catalogueIndex;
@@ -41,7 +43,7 @@ public sealed partial class SongObject : Widget
             PlayerData.Instance.UnlockLevel(song.Path);
 
         Array.ForEach(stateParts, part => part.Active = false);
-        songName.Text = song.Name;
+        (songName.Text, scenery.Sprite) = (song.Name, song.Banner);
         songIdCount.Text = SongRowRules.Number(catalogueIndex);
         numberPlate.Active = songIdCount.Text.Length > 0;
         objEventSong.Active = song.PriceType == Currency.NOTE || song.IsOwnedEventSong;
@@ -74,8 +76,8 @@ public sealed partial class SongObject : Widget
 
     private void ShowPlayable(Song song, Texture? picture, string frame)
     {
-        (songImg.Sprite, border.Sprite, scenery.Sprite, songName.Color) = (picture, Sprite(frame), song.Banner, Color.White);
-        btnPlay.Active = starsTransform.Active = scenery.Active = true;
+        (songImg.Sprite, border.Sprite, scenery.Alpha, songName.Color) = (picture, Sprite(frame), SceneryAlpha, Color.White);
+        btnPlay.Active = starsTransform.Active = true;
         songLevel.Active = padlock.Active = false;
         int earned = PlayerData.Instance.GetSongStar(song.Path);
         for (int i = 0; i < stars.Length; i++)
@@ -85,7 +87,7 @@ public sealed partial class SongObject : Widget
     private void ShowLocked(Song song)
     {
         songImg.Sprite = song.ShowsArtworkWhileLocked ? song.Artwork : Sprite("song_disable");
-        border.Sprite = Sprite("song_lock");
+        (border.Sprite, scenery.Alpha) = (Sprite("song_lock"), LockedSceneryAlpha);
         songName.Color = Color.White.WithAlpha(LockedNameAlpha);
         songLevel.ChangeKey(song.Difficulty);
         songLevel.Active = padlock.Active = true;
