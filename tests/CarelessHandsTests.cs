@@ -18,6 +18,7 @@ public sealed class CarelessHandsTests
     [InlineData(6, false, false, true, false)]
     public void NothingBreaksIsLostOrTrapsThePlayer(int seed, bool ads, bool diamonds, bool endless, bool noteEvent)
     {
+        // To hunt further than the six fixed games, set TONELANE_SEED to any other number.
         seed += 100 * int.Parse(Environment.GetEnvironmentVariable("TONELANE_SEED") ?? "0");
         var random = new Random(seed);
         using TestGame game = new TestGame(seed) { FrameLength = () => random.Range(0.01f, 0.06f) }
@@ -25,13 +26,15 @@ public sealed class CarelessHandsTests
             .Remote(RemoteKey.ActiveDiamond, diamonds ? 1 : 0)
             .Remote(RemoteKey.ActiveEndlessMode, endless ? 1 : 0)
             .Remote(RemoteKey.ActiveMusicEvent, noteEvent ? 1 : 0)
+            .Remote(RemoteKey.ActiveDirectContinue, seed % 2)
+            .Remote(RemoteKey.ContinueStyle, 1 + seed % 3)
+            .Remote(RemoteKey.GlobalSales, Shopping.Json(Shopping.Pack(("EndTime", "2026-03-18T00:00:00"))))
             .Remote(RemoteKey.NoteEventEndTime, "2026-03-24T00:00:00.000Z");
         var owned = new HashSet<string>();
 
         for (int sitting = 0; sitting < Sittings; sitting++)
         {
-            // Careless hands die early; now and then they are let through to the finish and the later rounds.
-            game.Setting("isGodMode", sitting % 4 == 1).Loaded();
+            game.Setting("isRelease", sitting % 6 != 5).Loaded();
             float length = random.Range(0.3f, 1.7f) * SittingLength;
             while (Time.UnscaledNow < length && !game.Machine.HasQuit)
             {
@@ -49,6 +52,11 @@ public sealed class CarelessHandsTests
     {
         switch (random.Next(100))
         {
+            // Careless hands die early; now and then they concentrate, and reach the finish or the later rounds.
+            case < 10 when GameController.Instance is { isPlaying: true } run:
+                double until = Time.UnscaledNow + random.Range(10, 150);
+                game.LiftFinger().PlayUntil(() => !run.isPlaying || Time.UnscaledNow > until).LiftFinger();
+                break;
             case < 55:
                 TapSomeButton(game, random, button => button.Name != "BtnExit" || GameController.Instance is not null);
                 break;

@@ -25,7 +25,7 @@ public sealed partial class PlayerData
             ClearChallengeSteps();
     });
 
-    private static string? PathOfLevel(int level) => GSetting.ListSong.Find(song => song.Level == level)?.Path;
+    private static string? PathOfLevel(int level) => GSetting.ListSong.ElementAtOrDefault(SongItemData.GetIndexByLevel(level))?.Path;
 
     // The first saves named songs by their catalogue number, and kept the scores under the language's key.
     private void NameSongsByPath()

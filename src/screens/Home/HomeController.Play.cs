@@ -90,8 +90,7 @@ public sealed partial class HomeController
     private static void BtnPlay_Click()
     {
         SoundManager.instance.Play(SoundKey.CLICK);
-        // Event songs head the catalogue with level 0 too, and may still be locked.
-        if (GSetting.ListSong.FindIndex(song => song is { Level: 0, PriceType: not Currency.NOTE }) is >= 0 and int index)
+        if (SongItemData.GetIndexByLevel(0) is >= 0 and int index)
             Select(index, GSetting.ListSong[index].Path);
         if (GSetting.SelectedSong is not null)
             LoadRun();

@@ -70,7 +70,9 @@ public static class SongItemData
 
     public static int GetIndexByPath(string? path) => GSetting.ListSong.FindIndex(song => song.Path == path);
 
-    public static int GetIndexByLevel(int level) => GSetting.ListSong.FindIndex(song => song.Level == level);
+    /// <remarks>Event songs head the catalogue with level 0 too, but have no place in its numbering.</remarks>
+    public static int GetIndexByLevel(int level) =>
+        GSetting.ListSong.FindIndex(song => song.Level == level && song.PriceType != Currency.NOTE);
 
     public static int GetIndexOnlineByLevel(int level) => GSetting.ListSongOnline.FindIndex(song => song.Level == level);
 
