@@ -11,6 +11,8 @@ internal sealed class Contacts
     private readonly List<Contact> begun = [];
     private long posedInFrame = -1;
 
+    public long Count { get; private set; }
+
     public void Add(BoxTrigger trigger)
     {
         trigger.From = null;
@@ -46,6 +48,7 @@ internal sealed class Contacts
         foreach (BoxTrigger trigger in triggers)
             trigger.From = trigger.To;
 
+        Count += begun.Count;
         begun.Sort();
         foreach (Contact contact in begun)
             Deliver(contact);

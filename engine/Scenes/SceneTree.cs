@@ -19,6 +19,9 @@ public sealed class SceneTree
     /// <summary>The name of the loaded scene.</summary>
     public string Current { get; private set; } = "";
 
+    /// <summary>How many contacts between triggers have begun since launch.</summary>
+    public long ContactCount => Contacts.Count;
+
     internal Scheduler Routines { get; } = new();
 
     internal Contacts Contacts { get; } = new();

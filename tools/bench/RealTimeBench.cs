@@ -1,0 +1,131 @@
+using Raylib_cs;
+
+namespace Tonelane.Bench;
+
+/// <summary>One launch of the real program and one whole song, with a pause and a continue, in real time.</summary>
+internal sealed class RealTimeBench
+{
+    private const double StartupAnimationMs = 3800;
+    private const double FadeMs = 500;
+    private const float PauseAt = 15;
+    private const float DeathAfter = 30;
+    private const int ReferenceFrames = 500;
+
+    private readonly Application application;
+    private readonly Player player;
+    private readonly List<double> frameMs = new(100_000);
+    private Listener? listener;
+    private long mostQuietBytes;
+
+    private RealTimeBench(Application application) =>
+        (this.application, player) = (application, new Player(application.Runtime.Canvas, Frame));
+
+    public static void Run(string folder)
+    {
+        using var application = new Application(folder);
+        TonelaneGame.Start(BuildSettings.Load());
+        var bench = new RealTimeBench(application);
+        bench.Start();
+        bench.Load();
+        bench.Play();
+    }
+
+    /// <summary>Frames of one plain picture over the whole window, drawn by Raylib alone.</summary>
+    private static List<double> ReferenceFrameMs()
+    {
+        Texture2D picture = Raylib.LoadTexture(Path.Combine(Resources.Root, "Textures", "Backgrounds", "home.jpg"));
+        Raylib.SetTextureFilter(picture, TextureFilter.Bilinear);
+        var lengths = new List<double>();
+        for (int i = 0; i < ReferenceFrames; i++)
+        {
+            long startedAt = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib.DrawTexturePro(
+                picture, new(0, 0, picture.Width, picture.Height), new(-Screen.Size / 2, Screen.Size), default, 0, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+            lengths.Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
+        }
+        Raylib.UnloadTexture(picture);
+        return lengths;
+    }
+
+    private void Start()
+    {
+        player.Until(() => HomeController.Instance is not null);
+        Figures.Print("startup_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - StartupAnimationMs, "ms");
+        player.SettleAtHome();
+    }
+
+    private void Load()
+    {
+        player.Tap("BtnLetgo");
+        long tappedAt = Stopwatch.GetTimestamp();
+        player.Until(() => Player.IsRoadReady);
+        Figures.Print("load_ms", Stopwatch.GetElapsedTime(tappedAt).TotalMilliseconds - FadeMs, "ms");
+    }
+
+    private void Play()
+    {
+        application.IsUncapped = true;
+        using Listener ears = listener = new Listener();
+        AudioClip music = SuperpoweredSDK.Instance.audioSource.Clip!;
+        player.Wait(1);
+        List<double> reference = ReferenceFrameMs();
+        player.Wait(0.5f);
+
+        int collections = GC.CollectionCount(2);
+        PlayWithInterruptions();
+        Figures.Print("gen2_collections", GC.CollectionCount(2) - collections, "count");
+        Figures.Print("quiet_frame_bytes", mostQuietBytes, "bytes");
+        player.Wait(1);
+        Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.Megabyte, "MB");
+
+        reference.AddRange(ReferenceFrameMs());
+        double median = frameMs.Percentile(50);
+        Figures.Remark($"The median frame takes {median:0.00} ms, one picture {reference.Percentile(50):0.00} ms; "
+            + $"the picture's own 99th percentile is {reference.Percentile(99) / reference.Percentile(50):0.00} medians.");
+        Figures.Print("frame_ratio", median / reference.Percentile(50), "x");
+        Figures.Print("frame_p99_ratio", frameMs.Percentile(99) / median, "x");
+        Figures.Print("sync_ms", ears.LargestGap(music) * 1000, "ms");
+    }
+
+    private void PlayWithInterruptions()
+    {
+        player.Until(() => Player.Road.SongTime > PauseAt, steers: true);
+        Input.Back();
+        player.Wait(1);
+        player.Tap("BtnResume");
+        player.Until(() => Player.Road.SongTime > DeathAfter, steers: true);
+        player.Pilot.IsReckless = true;
+        player.Until(() => !Player.Game.isPlaying, steers: true);
+        player.Pilot.IsReckless = false;
+        player.Tap("BtnDiamond");
+        player.Wait(1);
+        player.PlayToResults();
+    }
+
+    private void Frame()
+    {
+        bool wasRunning = IsRunning();
+        (long, int) events = Events();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long startedAt = Stopwatch.GetTimestamp();
+        application.Frame();
+        double ms = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        bool isRunning = wasRunning && IsRunning();
+        listener?.Note(startedAt, isRunning ? Player.Road.SongTime : null);
+        if (!isRunning)
+            return;
+        frameMs.Add(ms);
+        if (Events() == events)
+            mostQuietBytes = Math.Max(mostQuietBytes, allocated);
+        if (Events() == events && allocated > 0) Console.Error.WriteLine($"DBG {Player.Road.SongTime:F2} {allocated} {ms:F1}");
+
+        static bool IsRunning() => GameController.Instance is { isPlaying: true, isWin: false };
+
+        static (long Contacts, int Spawns) Events() => (Scenes.ContactCount, InfiniteRun.Instance?.loadedObstascleId ?? 0);
+    }
+}
