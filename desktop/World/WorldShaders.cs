@@ -56,7 +56,8 @@ internal static class WorldShaders
         }
         """;
 
-    // The light stands above the camera's left shoulder; the road throws some of it back from below.
+    // The light stands above the camera's left shoulder; the road throws some of it back from below. A ball takes less
+    // of the haze than other things, so that its colour can be told from afar.
     private const string Ball = Head + """
         const vec3 toLight = normalize(vec3(-0.4, 0.65, -0.65));
         const vec3 halfway = normalize(toLight + vec3(0.0, 0.0, -0.3));
@@ -74,7 +75,7 @@ internal static class WorldShaders
             float light = 0.62 + 0.48 * dot(normal, toLight) + rim * (0.35 + 0.5 * max(-normal.y, 0.0));
             float facing = max(dot(normal, halfway), 0.0);
             float shine = 0.7 * smoothstep(0.968, 0.996, facing) + 0.16 * pow(facing, 10.0) + 0.16 * rim;
-            pixel = vec4(min(paint * light + shine, 1.0) * tint.rgb + haze * 0.6, tint.a) * coverage;
+            pixel = vec4(min(paint * light + shine, 1.0) * mix(tint.rgb, tint.aaa, 0.6) + haze * 0.4, tint.a) * coverage;
         }
         """;
 

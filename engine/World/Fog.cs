@@ -5,7 +5,7 @@ public readonly record struct Fog(Color Color, float End)
 {
     private const float HazeStart = 0.12f;
     private const float ThickestHaze = 0.6f;
-    private const float ThinningStart = 0.6f;
+    private const float ThinningStart = 0.72f;
 
     /// <summary>A fog that ends beyond all that can be seen.</summary>
     public static Fog None => new(Color.Black, WorldFrame.Far / HazeStart);

@@ -6,14 +6,15 @@ public sealed class Model(string name, Texture? texture, params Mesh[] levels) :
 {
     private const int MostCorners = 64;
     private const float FinestPixels = 32;
+    private const float SwayPace = 5;
     private const float Ambient = 0.84f;
     private const float Diffuse = 0.32f;
 
     /// <summary>The way to the light in view space: above the camera's left shoulder.</summary>
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.4f, 0.65f, -0.65f));
 
-    /// <summary>Degrees a second that it turns about its y axis, for the eye only.</summary>
-    public float Spin { get; set; }
+    /// <summary>Degrees that it swings to each side about its y axis, for the eye only.</summary>
+    public float Sway { get; set; }
 
     protected internal override (Vector3 Center, float Radius) Bounds => (Vector3.Zero, levels[0].Radius);
 
@@ -21,7 +22,7 @@ public sealed class Model(string name, Texture? texture, params Mesh[] levels) :
     {
         float pixels = levels[0].Radius * brush.Scale / brush.Pixel(brush.Origin);
         Mesh mesh = levels[(int)Math.Clamp(MathF.Log2(FinestPixels / pixels), 0, levels.Length - 1)];
-        Matrix4x4 toView = Matrix4x4.CreateRotationY((float)double.DegreesToRadians(Time.Now * Spin % 360)) * brush.ToView;
+        Matrix4x4 toView = Matrix4x4.CreateRotationY(float.DegreesToRadians(Sway) * (float)Math.Sin(Time.Now * SwayPace)) * brush.ToView;
         Span<WorldVertex> corners = stackalloc WorldVertex[MostCorners];
         foreach (Face face in mesh.Faces)
         {

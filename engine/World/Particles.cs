@@ -16,7 +16,7 @@ public sealed class Particles : Visual
         : base(name)
     {
         this.spray = spray;
-        (Layer, Additive) = (WorldLayer.Light, spray.Additive);
+        (Layer, Additive) = (spray.Layer, spray.Additive);
         foreach (Node child in children)
             Add(child);
     }

@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Tonelane.Engine;
 
+/// <summary>A cross-section of a ribbon, with the count of texture repeats up to it.</summary>
+public readonly record struct Rung(Vector3 Left, Vector3 Right, float V);
+
 /// <summary>A textured strip of ground, laid through cross-sections.</summary>
 public class Ribbon : Visual
 {
     private const float FullDetailDepth = 90;
 
-    private readonly List<(Vector3 Left, Vector3 Right, float V)> rungs = [];
-    private readonly List<(Vector3 Left, Vector3 Right, float V)> inSight = [];
+    private readonly List<Rung> rungs = [];
+    private readonly List<Rung> inSight = [];
     private Vector3 least = new(float.MaxValue);
     private Vector3 most = new(float.MinValue);
 
@@ -18,18 +21,17 @@ public class Ribbon : Visual
     /// <summary>Its width spans the ribbon and its top points forward.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>The cross-sections, in order, each with the count of texture repeats up to it.</summary>
-    public IReadOnlyList<(Vector3 Left, Vector3 Right, float V)> Rungs => rungs;
+    public IReadOnlyList<Rung> Rungs => rungs;
 
     protected internal override (Vector3 Center, float Radius) Bounds =>
         rungs.Count < 2 ? default : ((least + most) / 2, Vector3.Distance(least, most) / 2);
 
     /// <summary>The cross-sections that were last drawn, in view space.</summary>
-    protected ReadOnlySpan<(Vector3 Left, Vector3 Right, float V)> InSight => CollectionsMarshal.AsSpan(inSight);
+    protected ReadOnlySpan<Rung> InSight => CollectionsMarshal.AsSpan(inSight);
 
     public void Add(Vector3 left, Vector3 right, float v)
     {
-        rungs.Add((left, right, v));
+        rungs.Add(new Rung(left, right, v));
         least = Vector3.Min(least, Vector3.Min(left, right));
         most = Vector3.Max(most, Vector3.Max(left, right));
     }
@@ -61,7 +63,7 @@ public class Ribbon : Visual
                 inSight.Clear();
             bool isLeftOut = left.Z > FullDetailDepth && i % 2 == 1 && i < rungs.Count - 1;
             if (!isLeftOut)
-                inSight.Add((left, brush.Point(rungs[i].Right), rungs[i].V));
+                inSight.Add(new Rung(left, brush.Point(rungs[i].Right), rungs[i].V));
         }
     }
 }

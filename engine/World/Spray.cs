@@ -46,5 +46,7 @@ public sealed record Spray(Texture? Texture)
     /// <summary>How far the effect's colour is lightened towards white.</summary>
     public float Heat { get; init; }
 
+    public WorldLayer Layer { get; init; } = WorldLayer.Light;
+
     public bool Additive { get; init; } = true;
 }

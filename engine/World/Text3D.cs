@@ -22,7 +22,7 @@ public sealed class Text3D : Visual
 
     protected internal override void Draw(in WorldBrush brush)
     {
-        DrawLine(brush, ShadowDrop, Color.Black.WithAlpha(Color.A * 0.55f));
+        DrawLine(brush, ShadowDrop, Color.Black.WithAlpha(Color.A * Color.A * 0.55f));
         DrawLine(brush, 0, Color);
     }
 

@@ -4,7 +4,7 @@ namespace Tonelane.Bench;
 /// <param name="frame">Runs one frame.</param>
 internal sealed class Player(Canvas canvas, Action frame)
 {
-    private const float Patience = 300;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     public Pilot Pilot { get; } = new();
 
@@ -14,11 +14,22 @@ internal sealed class Player(Canvas canvas, Action frame)
 
     public static bool IsRoadReady => GameController.Instance is { btnPlay.Active: true };
 
+    /// <summary>Starts the game as it ships. Figures of a game that has faulted are worthless, so a fault ends the benchmark.</summary>
+    public static void Launch()
+    {
+        Log.Faulted += exception =>
+        {
+            Figures.Remark(exception.ToString());
+            Environment.Exit(1);
+        };
+        TonelaneGame.Start(BuildSettings.Load());
+    }
+
     public void Until(Func<bool> condition, bool steers = false)
     {
-        for (double end = Time.UnscaledNow + Patience; !condition(); frame())
+        for (long startedAt = Stopwatch.GetTimestamp(); !condition(); frame())
         {
-            if (Time.UnscaledNow > end)
+            if (Stopwatch.GetElapsedTime(startedAt) > Patience)
                 throw new TimeoutException($"The game is stuck in {Scenes.Current}.");
             if (steers)
                 Pilot.Act(Time.UnscaledDelta);

@@ -23,7 +23,7 @@ internal sealed class RealTimeBench
     public static void Run(string folder)
     {
         using var application = new Application(folder);
-        TonelaneGame.Start(BuildSettings.Load());
+        Player.Launch();
         var bench = new RealTimeBench(application);
         bench.Start();
         bench.Load();

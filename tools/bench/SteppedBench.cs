@@ -19,7 +19,7 @@ internal sealed class SteppedBench : IDisposable
     {
         runtime = new Runtime(new DesktopDevice(_ => null), new SoundCard(), TonelaneGame.ResourceFolder, folder, new Random(1));
         player = new Player(runtime.Canvas, Frame);
-        TonelaneGame.Start(BuildSettings.Load());
+        Player.Launch();
     }
 
     /// <summary>Leaves the save of a returning player who owns every song and last played the densest.</summary>

@@ -1,6 +1,6 @@
 namespace Tonelane.Run;
 
-/// <summary>The run's particle effects.</summary>
+/// <summary>The run's particle effects. Their light stays behind the balls, whose colours must always be plain to see.</summary>
 public static class Effects
 {
     /// <summary>From a ball's centre down to the road.</summary>
@@ -14,20 +14,20 @@ public static class Effects
         "Die",
         new Spray(Looks.Picture("shard"))
         {
-            Count = 46,
+            Count = 56,
             Life = (0.7f, 1.3f),
-            Speed = (6, 19),
+            Speed = (7, 21),
             Push = new(0, 9, 3),
             Drag = 2.4f,
             Gravity = 9,
-            Size = (1.3f, 0.7f),
+            Size = (2, 1.2f),
             Facing = Facing.Tumbling,
             Hold = 0.6f,
             Colors = [Color.White, new(0.7f, 0.7f, 0.7f)],
-            Heat = 0.15f,
+            Heat = 0.25f,
             Additive = false,
         },
-        new Particles("Flash", Flash(13, 0.35f)),
+        new Particles("Flash", Flash(20, 0.5f)),
         new Particles("Sparks", Sparks(26, 34, 0.6f)),
         new Particles("Wave", Ring(15, 0.5f)),
         OnRoad("Ripple", Ring(13, 0.7f)));
@@ -35,9 +35,9 @@ public static class Effects
     /// <summary>Around the player's ball when it earns another.</summary>
     public static Particles Earn() => new(
         "Earn",
-        Flash(6, 0.22f),
-        new Particles("Sparks", Sparks(14, 22, 0.42f) with { Push = new(0, 7, 0) }),
-        new Particles("Wave", Ring(6.5f, 0.3f), OnRoad("Ripple", Ring(7, 0.35f)), new Particles("Stars", Stars(6, 13))));
+        Flash(7, 0.22f),
+        new Particles("Sparks", Sparks(14, 26, 0.42f) with { Push = new(0, 5, 0) }),
+        new Particles("Wave", Ring(6.5f, 0.3f), OnRoad("Ripple", Ring(7, 0.35f)), new Particles("Stars", Stars(5, 17))));
 
     /// <summary>The dust of a landing.</summary>
     public static Particles Hit() => new(
@@ -52,7 +52,7 @@ public static class Effects
     public static Particles Burst() => new(
         "Explore",
         Flash(6, 0.3f),
-        new Particles("Beam", new Spray(Looks.Picture("glow")) { Life = (0.22f, 0.22f), Size = (3, 2), Stretch = 4 })
+        new Particles("Beam", new Spray(Looks.Picture("glow")) { Life = (0.22f, 0.22f), Size = (3, 2), Stretch = 4, Layer = WorldLayer.Halo })
         {
             LocalPosition = new(0, 2, 0),
         },
@@ -71,7 +71,7 @@ public static class Effects
         "FinishEffect",
         Confetti(160) with { Speed = (10, 42), Push = new(0, 16, 50) },
         new Particles("Wave", Ring(46, 0.9f)),
-        new Particles("Stars", Stars(40, 60) with { Life = (0.8f, 1.4f), Size = (4, 1), Push = new(0, 10, 60), Colors = Festive }))
+        new Particles("Stars", Stars(26, 60) with { Life = (0.8f, 1.4f), Size = (4, 1), Push = new(0, 10, 60), Colors = Festive }))
     {
         LocalPosition = new(0, 5, 0),
     };
@@ -86,13 +86,13 @@ public static class Effects
     };
 
     private static Particles OnRoad(string name, Spray spray) =>
-        new(name, spray with { Facing = Facing.Ground }) { LocalPosition = Underfoot, Layer = WorldLayer.OnGround };
+        new(name, spray with { Facing = Facing.Ground, Layer = WorldLayer.OnGround }) { LocalPosition = Underfoot };
 
     private static Spray Flash(float size, float life) =>
-        new(Looks.Picture("glow")) { Life = (life, life), Size = (size * 0.6f, size), Heat = 0.3f };
+        new(Looks.Picture("glow")) { Life = (life, life), Size = (size * 0.6f, size), Heat = 0.15f, Layer = WorldLayer.Halo };
 
     private static Spray Ring(float size, float life) =>
-        new(Looks.Picture("ring")) { Life = (life, life), Size = (2, size), Heat = 0.2f };
+        new(Looks.Picture("ring")) { Life = (life, life), Size = (2, size), Heat = 0.1f, Layer = WorldLayer.Halo };
 
     private static Spray Sparks(int count, float speed, float life) => new(Looks.Picture("glow"))
     {
@@ -104,7 +104,8 @@ public static class Effects
         Stretch = 3.5f,
         Facing = Facing.Motion,
         Hold = 0.5f,
-        Heat = 0.45f,
+        Heat = 0.3f,
+        Layer = WorldLayer.Halo,
     };
 
     private static Spray Stars(int count, float speed) => new(Looks.Picture("spark"))
@@ -113,9 +114,10 @@ public static class Effects
         Life = (0.35f, 0.6f),
         Speed = (speed / 2, speed),
         Push = new(0, 6, 0),
-        Size = (1.8f, 0.4f),
+        Size = (1.4f, 0.5f),
         Hold = 0.5f,
-        Heat = 0.6f,
+        Heat = 0.35f,
+        Layer = WorldLayer.Halo,
     };
 
     private static Spray Confetti(int count) => new(Looks.Picture("confetti"))

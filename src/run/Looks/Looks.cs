@@ -8,8 +8,8 @@ public static class Looks
     /// <summary>Just above the road, so that the road never shows through what lies on it.</summary>
     public const float RoadClearance = 0.12f;
 
-    private static readonly Mesh[] Coin = [Mesh.Disc(1, 0.3f, 28), Mesh.Disc(1, 0.3f, 16), Mesh.Disc(1, 0.3f, 8)];
-    private static readonly Mesh Box = Mesh.Cube(2);
+    private static readonly Mesh[] Coin = [Mesh.Disc(1.2f, 0.35f, 32), Mesh.Disc(1.2f, 0.35f, 20), Mesh.Disc(1.2f, 0.35f, 10)];
+    private static readonly Mesh Box = Mesh.Cube(2.3f);
     private static readonly KeyedCurve TrailOpacity = new(new(0, 0.04f, 3), new(0.25f, 0.8f), new(1, 0, -1));
 
     /// <summary>A ball's flat look.</summary>
@@ -29,11 +29,11 @@ public static class Looks
     public static Sprite Shadow() => Decal("Shadow", "shadow", new(2.8f, 4.6f), 0, -1.35f);
 
     public static Trail Trail() =>
-        new("Trail", Picture("shadow"), TrailOpacity) { Duration = 0.16f, Radius = 1.15f, Additive = true, Layer = WorldLayer.Halo };
+        new("Trail", Picture("shadow"), TrailOpacity) { Duration = 0.16f, Radius = 1.15f, Layer = WorldLayer.Halo };
 
     public static Text3D Score() => new("Score") { Size = 1.5f, Offset = new(0, 1.1f) };
 
-    public static Text3D TimeLabel() => new("TimeAppear") { Size = 1.6f, LocalPosition = new(0, 3.5f, 0) };
+    public static Text3D TimeLabel() => new("TimeAppear") { Size = 1.1f, LocalPosition = new(0, 3.5f, 0) };
 
     /// <summary>The hint that points down at what to hit.</summary>
     public static Node Arrow()
@@ -44,10 +44,10 @@ public static class Looks
         return arrow;
     }
 
-    public static Node Gold() => Glowing(new Model("Coin", Picture("coin"), Coin) { Spin = 200 }, Color.Hex(0xFFB020, 0.5f), 5);
+    public static Node Gold() => Glowing(new Model("Coin", Picture("coin"), Coin) { Sway = 50 }, Color.Hex(0xFFB020, 0.5f), 5);
 
     public static Node MysteryBox() =>
-        Glowing(new Model("Cube", Picture("mystery_box"), Box) { Spin = 90 }, Color.Hex(0xC58BFF, 0.6f), 7);
+        Glowing(new Model("Cube", Picture("mystery_box"), Box) { Sway = 35 }, Color.Hex(0xC58BFF, 0.6f), 7);
 
     public static Node Note() =>
         Glowing(new Sprite("Note", Picture("note")) { Size = new(2.6f), FacesCamera = true, Lift = 1 }, Color.White.WithAlpha(0.4f), 5);

@@ -32,6 +32,12 @@ public sealed class RoadLook : Ribbon
 
     public RoadLook(RoadMaterial? material) => (Texture, rail) = (material?.Surface, material?.Rail ?? Color.White);
 
+    /// <summary>Whether the road begins with this stretch; a rail then runs across its start.</summary>
+    public bool IsFirst { get; set; }
+
+    /// <summary>Whether the road ends with this stretch; a rail then runs across its end.</summary>
+    public bool IsLast { get; set; }
+
     protected override void Draw(in WorldBrush brush)
     {
         base.Draw(brush);
@@ -40,19 +46,29 @@ public sealed class RoadLook : Ribbon
         DrawRails(brush, RailRadius, core, null);
     }
 
+    /// <summary>A point of a rail, slid towards the camera so that the road does not cut into it.</summary>
+    private static StrokePoint Lifted(in WorldBrush brush, Vector3 edge, float radius, Color color)
+    {
+        edge *= brush.Nearer(edge, RailLift + edge.Z / 20);
+        return new StrokePoint(edge, MathF.Max(radius, brush.Pixel(edge) * 0.6f), color);
+    }
+
+    private static void DrawAcross(in WorldBrush brush, Rung rung, float radius, Color color, Texture? profile) => brush.Stroke(
+        [Lifted(brush, brush.Point(rung.Left), radius, color), Lifted(brush, brush.Point(rung.Right), radius, color)], profile);
+
     private void DrawRails(in WorldBrush brush, float radius, Color color, Texture? profile)
     {
-        ReadOnlySpan<(Vector3 Left, Vector3 Right, float V)> rungs = InSight;
+        ReadOnlySpan<Rung> rungs = InSight;
         Span<StrokePoint> points = stackalloc StrokePoint[rungs.Length];
         for (int side = 0; side < 2; side++)
         {
             for (int i = 0; i < rungs.Length; i++)
-            {
-                Vector3 edge = side == 0 ? rungs[i].Left : rungs[i].Right;
-                edge *= brush.Nearer(edge, RailLift + edge.Z / 20);
-                points[i] = new StrokePoint(edge, MathF.Max(radius, brush.Pixel(edge) * 0.6f), color);
-            }
+                points[i] = Lifted(brush, side == 0 ? rungs[i].Left : rungs[i].Right, radius, color);
             brush.Stroke(points, profile);
         }
+        if (IsFirst)
+            DrawAcross(brush, Rungs[0], radius, color, profile);
+        if (IsLast)
+            DrawAcross(brush, Rungs[^1], radius, color, profile);
     }
 }

@@ -74,7 +74,9 @@ public sealed partial class InfiniteRun
         for (int i = 0; i < setting.Sections; i++)
         {
             int endCP = i < setting.Sections - 1 ? (i + 1) * setting.SectionCPCount : setting.TotalCP - 1;
-            updateSectionGenerator(buildGenerator().Named("Generator " + i), spline, i * setting.SectionCPCount, endCP);
+            RoadLook generator = buildGenerator().Named("Generator " + i);
+            (generator.IsFirst, generator.IsLast) = (i == 0, i == setting.Sections - 1);
+            updateSectionGenerator(generator, spline, i * setting.SectionCPCount, endCP);
         }
     }
 
