@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Tonelane.Desktop;
 
 /// <summary>The operating system's services.</summary>
-public sealed class DesktopDevice(Func<int, byte[]?> capture) : IDevice
+internal sealed class DesktopDevice(Func<int, byte[]?> capture) : IDevice
 {
     public bool WantsQuit { get; private set; }
 

@@ -1,6 +1,3 @@
-// The game is one set of singletons, so only one test can play at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Tonelane.Tests;
 
 /// <summary>A machine with a hand-set calendar, no threads, and a sound card that only measures what it is given.</summary>

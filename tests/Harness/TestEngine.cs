@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
+// The game is one set of singletons, so only one test can play at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
 namespace Tonelane.Tests;
 
 /// <summary>

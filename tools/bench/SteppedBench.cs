@@ -17,7 +17,8 @@ internal sealed class SteppedBench : IDisposable
 
     private SteppedBench(string folder)
     {
-        runtime = new Runtime(new DesktopDevice(_ => null), new SoundCard(), TonelaneGame.ResourceFolder, folder, new Random(1));
+        var device = new FakeDevice { Now = DateTime.Now };
+        runtime = new Runtime(device, new SoundCard(), TonelaneGame.ResourceFolder, folder, new Random(1));
         player = new Player(runtime.Canvas, Frame);
         Player.Launch();
     }
