@@ -58,20 +58,32 @@ public sealed class RunTour
         game.Snap("run-finish");
     }
 
-    [Theory]
-    [InlineData("Canon_In_D.mp3", 2, 2)]
-    [InlineData("Drunken_Sailor.mp3", 4, 3)]
-    [InlineData("Can_Can.mp3", 6, 4)]
-    [InlineData("Mountain_King.mp3", 8, 5)]
-    public void SkiesBallsAndRoads(string song, int ball, int road)
+    [Fact]
+    public void EarningAndPickingUp()
+    {
+        using var game = new TestGame().Setting("isRelease", false).AtHome().EnterSong("Canon_In_D.mp3");
+        (string, Func<bool>)[] moments =
+            [("ball", () => Controller.combo == 5), ("gold", () => Controller.totalGold > 1), ("box", () => Controller.misteryCount > 0)];
+        foreach ((string name, Func<bool> happened) in moments)
+            game.PlayUntil(happened).PlayTo(Road.SongTime + 0.1f).Snap("run-earn-" + name);
+    }
+
+    [Fact]
+    public void SkiesBallsAndRoads()
     {
         using var game = new TestGame().AtHome();
-        Player.SetCurrBall(ball);
-        Player.SetCurrRoad(road);
-        game.EnterSong(song).PlayTo(20);
-        CSplinePoint[] rows =
-            [.. Road.listObstasclePos.Where(point => point is { timeAppear: > 22, obstascleType: ObstascleType.THREE_BALL })];
-        Approach(game, rows.FirstOrDefault(row => row.isFourBall, rows[0]), "run-sky-" + GSetting.SelectedSong!.Theme);
+        for (int theme = 0; theme <= GSetting.MaxThemeId; theme++)
+        {
+            Song song = GSetting.ListSong[theme];
+            song.Theme = theme;
+            Player.SetCurrBall(theme + 1);
+            Player.SetCurrRoad(theme % 5 + 1);
+            game.EnterSong(song.Path);
+            CSplinePoint[] rows =
+                [.. Road.listObstasclePos.Where(point => point is { timeAppear: > 10, obstascleType: ObstascleType.THREE_BALL })];
+            Approach(game, rows.FirstOrDefault(row => row.isFourBall, rows[0]), "run-sky-" + theme);
+            game.LiftFinger();
+        }
     }
 
     [Theory]

@@ -100,7 +100,8 @@ internal sealed class RealTimeBench
         player.Pilot.IsReckless = true;
         player.Until(() => !Player.Game.isPlaying, steers: true);
         player.Pilot.IsReckless = false;
-        player.Tap("BtnDiamond");
+        player.Tap("BtnAds");
+        player.Until(() => Player.IsRoadReady);
         player.Wait(1);
         player.PlayToResults();
     }

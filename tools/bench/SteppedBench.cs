@@ -6,7 +6,6 @@ internal sealed class SteppedBench : IDisposable
     private const float FrameLength = 1f / 60;
     private const int FirstCountedRun = 5;
     private const int LastCountedRun = 30;
-    private const int ContinueMoney = 100;
 
     /// <summary>Often enough to put every screen's pictures on the GPU.</summary>
     private const int FramesPerDrawing = 120;
@@ -30,7 +29,6 @@ internal sealed class SteppedBench : IDisposable
         {
             first.player.Until(() => Player.IsRoadReady);
             GSetting.ListSong.ForEach(song => PlayerData.Instance.UnlockLevel(song.Path));
-            Wallet.Diamond.Add(ContinueMoney);
         }
         using var bench = new SteppedBench(folder);
         bench.player.SettleAtHome();
