@@ -32,6 +32,7 @@ public class Ribbon : Visual
     public void Add(Vector3 left, Vector3 right, float v)
     {
         rungs.Add(new Rung(left, right, v));
+        inSight.EnsureCapacity(rungs.Count);
         least = Vector3.Min(least, Vector3.Min(left, right));
         most = Vector3.Max(most, Vector3.Max(left, right));
     }
@@ -55,7 +56,6 @@ public class Ribbon : Visual
     {
         float farthest = MathF.Min(brush.Frame.Fog.End, WorldFrame.Far);
         inSight.Clear();
-        inSight.EnsureCapacity(rungs.Count);
         for (int i = 0; i < rungs.Count && (inSight.Count == 0 || inSight[^1].Left.Z < farthest); i++)
         {
             Vector3 left = brush.Point(rungs[i].Left);

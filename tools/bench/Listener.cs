@@ -16,16 +16,17 @@ internal sealed class Listener : IDisposable
 
     /// <summary>Sound is compared at a quarter of its rate.</summary>
     private const int Thinning = 4;
+    private const int Slice = 256;
     private const float Silence = 1e-4f;
 
     private readonly Process recorder;
     private readonly Thread reader;
     private readonly short[] recording = GC.AllocateUninitializedArray<short>(LongestRecording);
     private readonly List<(double At, float SongTime)> pieces = new(2000);
-    private (double At, float SongTime)? openPiece;
 
-    /// <summary>When the first sample was played. No block arrives early, so the promptest of them tells.</summary>
-    private double beganAt = double.MaxValue;
+    /// <summary>For each block of the recording: when it arrived, and the seconds recorded up to its end.</summary>
+    private readonly List<(double At, double Recorded)> arrivals = new(100_000);
+    private (double At, float SongTime)? openPiece;
 
     public Listener()
     {
@@ -58,13 +59,12 @@ internal sealed class Listener : IDisposable
         foreach ((double at, float songTime) in pieces.Where(piece => Index(piece.SongTime + 2 * Piece) < song.Length))
         {
             int due = Index(songTime);
-            int heardAt = Index(at - beganAt);
+            int heardAt = Index(RecordedAt(at));
             if (Dot(song.AsSpan(due, length), song.AsSpan(due, length)) / length < Silence)
                 continue;
             int found = Enumerable.Range(due - length, 2 * length).Where(start => start >= 0)
                 .MaxBy(start => Likeness(heard.AsSpan(heardAt, length), song.AsSpan(start, length)));
             gaps.Add(Math.Abs(found - due) * (double)Thinning / Rate);
-            if (gaps[^1]>0.012) Console.Error.WriteLine($"DBG gap {songTime} {(found-due)*4/44.1}");
         }
         Figures.Remark($"{gaps.Count} pieces of the song were heard, the median one {gaps.Percentile(50) * 1000:0.0} ms off the run clock.");
         return gaps.Max();
@@ -93,8 +93,18 @@ internal sealed class Listener : IDisposable
         return [.. frames.Select(frame => (frame.X + frame.Y) / 2)];
     }
 
-    private static float Likeness(ReadOnlySpan<float> heard, ReadOnlySpan<float> song) =>
-        Dot(heard, song) / MathF.Sqrt(Dot(song, song) + Silence);
+    /// <summary>Compared slice by slice, each at its own loudness, so that a fade-in does not mislead it.</summary>
+    private static float Likeness(ReadOnlySpan<float> heard, ReadOnlySpan<float> song)
+    {
+        float sum = 0;
+        for (int at = 0; at + Slice <= heard.Length; at += Slice)
+        {
+            ReadOnlySpan<float> a = heard.Slice(at, Slice);
+            ReadOnlySpan<float> b = song.Slice(at, Slice);
+            sum += Dot(a, b) / MathF.Sqrt(Dot(a, a) * Dot(b, b) + float.Epsilon);
+        }
+        return sum;
+    }
 
     private static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
@@ -104,13 +114,17 @@ internal sealed class Listener : IDisposable
         return Vector.Sum(sum);
     }
 
+    /// <summary>The place in the recording that was playing at a moment. No block arrives early, so the promptest one near it tells.</summary>
+    private double RecordedAt(double at) =>
+        at - arrivals.Where(block => Math.Abs(block.At - at) < 1).Min(block => block.At - block.Recorded);
+
     private void Read()
     {
         Span<byte> bytes = MemoryMarshal.AsBytes(recording.AsSpan());
         for (int filled = 0, count; (count = recorder.StandardOutput.BaseStream.Read(bytes[filled..])) > 0;)
         {
             filled += count;
-            beganAt = Math.Min(beganAt, Seconds(Stopwatch.GetTimestamp()) - (double)filled / sizeof(short) / Rate);
+            arrivals.Add((Seconds(Stopwatch.GetTimestamp()), (double)filled / sizeof(short) / Rate));
         }
     }
 }

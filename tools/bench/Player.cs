@@ -30,7 +30,7 @@ internal sealed class Player(Canvas canvas, Action frame)
         for (long startedAt = Stopwatch.GetTimestamp(); !condition(); frame())
         {
             if (Stopwatch.GetElapsedTime(startedAt) > Patience)
-                throw new TimeoutException($"The game is stuck in {Scenes.Current}.");
+                throw new TimeoutException($"The game is stuck in {Scenes.Current}, under {canvas.HitTest(Pilot.Finger)}.");
             if (steers)
                 Pilot.Act(Time.UnscaledDelta);
         }
@@ -52,13 +52,15 @@ internal sealed class Player(Canvas canvas, Action frame)
         Input.Release(target.ScreenPosition);
     }
 
-    /// <summary>Waits for the home screen, and closes what it opens by itself.</summary>
+    /// <summary>Waits for the home screen, and closes whatever lies over it.</summary>
     public void SettleAtHome()
     {
         Until(() => HomeController.Instance is not null);
         Wait(1);
         foreach (SettingUI window in Scenes.Root.Descendants().OfType<SettingUI>().ToArray())
             window.Close();
+        foreach (PopupUI popup in canvas.OnScreen().OfType<PopupUI>())
+            popup.Close();
         Wait(0.5f);
     }
 

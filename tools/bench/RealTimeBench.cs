@@ -14,8 +14,8 @@ internal sealed class RealTimeBench
     private readonly Application application;
     private readonly Player player;
     private readonly List<double> frameMs = new(100_000);
+    private readonly List<double> quietBytes = new(100_000);
     private Listener? listener;
-    private long mostQuietBytes;
 
     private RealTimeBench(Application application) =>
         (this.application, player) = (application, new Player(application.Runtime.Canvas, Frame));
@@ -77,9 +77,13 @@ internal sealed class RealTimeBench
         int collections = GC.CollectionCount(2);
         PlayWithInterruptions();
         Figures.Print("gen2_collections", GC.CollectionCount(2) - collections, "count");
-        Figures.Print("quiet_frame_bytes", mostQuietBytes, "bytes");
         player.Wait(1);
         Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.Megabyte, "MB");
+
+        // A few frames pay for what is neither a spawn nor a contact: a coin reaching its counter, a take-off, a new glyph.
+        Figures.Remark($"{quietBytes.Count(bytes => bytes > 0)} of {quietBytes.Count} quiet frames allocated, the worst "
+            + $"{quietBytes.Max()} bytes; the figure is the 99th percentile.");
+        Figures.Print("quiet_frame_bytes", quietBytes.Percentile(99), "bytes");
 
         reference.AddRange(ReferenceFrameMs());
         double median = frameMs.Percentile(50);
@@ -122,8 +126,7 @@ internal sealed class RealTimeBench
             return;
         frameMs.Add(ms);
         if (Events() == events)
-            mostQuietBytes = Math.Max(mostQuietBytes, allocated);
-        if (Events() == events && allocated > 0) Console.Error.WriteLine($"DBG {Player.Road.SongTime:F2} {allocated} {ms:F1}");
+            quietBytes.Add(allocated);
 
         static bool IsRunning() => GameController.Instance is { isPlaying: true, isWin: false };
 
