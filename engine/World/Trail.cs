@@ -5,6 +5,7 @@ namespace Tonelane.Engine;
 public sealed class Trail(string name, Texture? profile, KeyedCurve opacity) : Visual(name)
 {
     private const int Capacity = 48;
+    private const float CoreWidth = 0.6f;
 
     /// <summary>The way is remembered in this many stretches, whatever the frame rate.</summary>
     private const int Stretches = 24;
@@ -36,6 +37,11 @@ public sealed class Trail(string name, Texture? profile, KeyedCurve opacity) : V
                 points[count++] = At(point, Maths.Clamp01((float)(Time.Now - way[i].Time) / Duration));
         }
         brush.Stroke(points[..count], profile);
+
+        // Light alone would turn white before a bright sky, and paint alone looks dull: the light is a core in the paint.
+        foreach (ref StrokePoint point in points[..count])
+            point = point with { Radius = point.Radius * CoreWidth };
+        (brush with { Additive = true }).Stroke(points[..count], profile);
     }
 
     protected override void OnDisable() => Clear();

@@ -61,6 +61,9 @@ public sealed partial class BallController : Node
     {
         (isAirborne, shadow.Active) = (false, true);
         hitEffect.Play();
+
+        // A streak that turns so sharply would fold over itself.
+        trail.Clear();
     }
 
     /// <summary>Sets the ball down in the middle of the road.</summary>

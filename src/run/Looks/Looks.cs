@@ -39,8 +39,8 @@ public static class Looks
     public static Node Arrow()
     {
         var arrow = new Node("Arrow");
-        arrow.Add(Halo(Color.White.WithAlpha(0.25f), 4.5f));
-        arrow.Add(new Sprite("Chevron", Picture("chevron")) { Size = new(2.4f, -2.4f), FacesCamera = true });
+        arrow.Add(Halo(Color.White.WithAlpha(0.25f), 5.5f));
+        arrow.Add(new Sprite("Chevron", Picture("chevron")) { Size = new(3.4f, -3.4f), FacesCamera = true });
         return arrow;
     }
 
