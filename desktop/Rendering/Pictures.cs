@@ -22,7 +22,7 @@ internal static unsafe class Pictures
             return Widen(image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         foreach (ref Rgba pixel in new Span<Rgba>(image.Data, image.Width * image.Height))
-            pixel = new Rgba((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
+            pixel = new Rgba(pixel.R * pixel.A / 255, pixel.G * pixel.A / 255, pixel.B * pixel.A / 255, (int)pixel.A);
         return image;
     }
 

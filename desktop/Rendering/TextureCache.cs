@@ -20,7 +20,8 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>The memory that the pictures take on the GPU.</summary>
-    public long Bytes => entries.Values.Sum(entry => entry.Gpu.Width * entry.Gpu.Height * 4L * (entry.Gpu.Mipmaps > 1 ? 4 : 3) / 3);
+    public long Bytes =>
+        entries.Values.Sum(entry => entry.Gpu.Width * entry.Gpu.Height * 4L * (entry.Gpu.Mipmaps > 1 ? 4 : 3) / 3);
 
     public Texture2D Get(Texture texture)
     {

@@ -13,9 +13,10 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     public void Paint(WorldFrame frame)
     {
         LoadPictures(frame);
+        var lensAndDepth = new Vector4(frame.Lens, DepthScale, DepthOffset);
         foreach ((Shader shader, int projection, int fog) in programs)
         {
-            Raylib.SetShaderValue(shader, projection, new Vector4(frame.Lens, DepthScale, DepthOffset), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(shader, projection, lensAndDepth, ShaderUniformDataType.Vec4);
             Raylib.SetShaderValue(shader, fog, frame.Fog.Color, ShaderUniformDataType.Vec3);
         }
 

@@ -10,7 +10,8 @@ public class Camera(string? name = null) : Node(name)
     public float Depth { get; set; }
 
     /// <summary>Turns a point's x / z and y / z in view space into fractions of half the screen.</summary>
-    internal Vector2 Lens => new Vector2((float)Screen.Height / Screen.Width, 1) / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    internal Vector2 Lens =>
+        new Vector2((float)Screen.Height / Screen.Width, 1) / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>Where a point in front of the camera shows, in screen points.</summary>
     public Vector2 WorldToScreen(Vector3 point)

@@ -21,7 +21,8 @@ public sealed class Mesh(Face[] faces)
     /// <summary>A disc across the z axis with a round texture on both sides, whose border also colours the rim.</summary>
     public static Mesh Disc(float radius, float thickness, int sides)
     {
-        Vector2[] outline = [.. Enumerable.Range(0, sides).Select(i => i * MathF.Tau / sides).Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)))];
+        Vector2[] outline =
+            [.. Enumerable.Range(0, sides).Select(i => Vector2.TransformNormal(Vector2.UnitX, Turn(i)))];
         float half = thickness / 2;
         return new Mesh(
         [
@@ -29,6 +30,8 @@ public sealed class Mesh(Face[] faces)
             Cap(outline, radius, half, Quaternion.Identity),
             Cap(outline, radius, half, Maths.Euler(0, 180, 0)),
         ]);
+
+        Matrix3x2 Turn(int side) => Matrix3x2.CreateRotation(side * MathF.Tau / sides);
 
         Face Rim(Vector2 from, Vector2 to) => new(
             new Vector3(Vector2.Normalize(from + to), 0), [Edge(from, -half), Edge(to, -half), Edge(to, half), Edge(from, half)]);

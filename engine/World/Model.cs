@@ -1,7 +1,7 @@
 namespace Tonelane.Engine;
 
 /// <summary>A lit, textured mesh.</summary>
-/// <param name="levels">Its levels of detail, the finest first; each serves for half the size on screen of the one before.</param>
+/// <param name="levels">Levels of detail, the finest first; each serves for half the size on screen of the one before.</param>
 public sealed class Model(string name, Texture? texture, params Mesh[] levels) : Visual(name)
 {
     private const int MostCorners = 64;
@@ -22,7 +22,8 @@ public sealed class Model(string name, Texture? texture, params Mesh[] levels) :
     {
         float pixels = levels[0].Radius * brush.Scale / brush.Pixel(brush.Origin);
         Mesh mesh = levels[(int)Math.Clamp(MathF.Log2(FinestPixels / pixels), 0, levels.Length - 1)];
-        Matrix4x4 toView = Matrix4x4.CreateRotationY(float.DegreesToRadians(Sway) * (float)Math.Sin(Time.Now * SwayPace)) * brush.ToView;
+        float swing = float.DegreesToRadians(Sway) * (float)Math.Sin(Time.Now * SwayPace);
+        Matrix4x4 toView = Matrix4x4.CreateRotationY(swing) * brush.ToView;
         Span<WorldVertex> corners = stackalloc WorldVertex[MostCorners];
         foreach (Face face in mesh.Faces)
         {

@@ -71,7 +71,8 @@ public sealed class Particles : Visual
 
     private void DrawParticle(in WorldBrush brush, Chance chance, float age, float progress, Color color)
     {
-        Vector3 launch = chance.Direction() * spray.Spread * Maths.Lerp(spray.Speed.Least, spray.Speed.Most, chance.Next()) + spray.Push;
+        float speed = Maths.Lerp(spray.Speed.Least, spray.Speed.Most, chance.Next());
+        Vector3 launch = chance.Direction() * spray.Spread * speed + spray.Push;
         float left = MathF.Exp(-spray.Drag * age);
         Vector3 fall = -Vector3.UnitY * spray.Gravity * age;
         Vector3 middle = brush.Point(launch * (1 - left) / spray.Drag + fall * age / 2);
@@ -85,9 +86,9 @@ public sealed class Particles : Visual
         };
         float half = Maths.Lerp(spray.Size.Start, spray.Size.End, progress * (2 - progress)) / 2;
         float nearer = spray.Facing == Facing.Ground ? 1 : brush.Nearer(middle, half * 2);
-        float opacity = MathF.Min(1, (1 - progress) / (1 - spray.Hold));
+        Color faded = color.WithAlpha(color.A * MathF.Min(1, (1 - progress) / (1 - spray.Hold)));
         half *= nearer;
-        brush.Picture(spray.Texture!, middle * nearer, right * half, up * (half * spray.Stretch), color.WithAlpha(color.A * opacity));
+        brush.Picture(spray.Texture!, middle * nearer, right * half, up * (half * spray.Stretch), faded);
     }
 
     private static (Vector3 Right, Vector3 Up) Along(Vector3 point, Vector3 velocity)

@@ -44,14 +44,15 @@ public class Ribbon : Visual
         for (int i = inSight.Count - 1; i >= 0; i--)
         {
             (Vector3 left, Vector3 right, float v) = inSight[i];
-            (WorldVertex Left, WorldVertex Right) here = (brush.Corner(left, new(0, -v), Color), brush.Corner(right, new(1, -v), Color));
+            (WorldVertex Left, WorldVertex Right) here =
+                (brush.Corner(left, new(0, -v), Color), brush.Corner(right, new(1, -v), Color));
             if (i < inSight.Count - 1)
                 brush.Frame.Quad(Texture ?? Texture.White, Shading.Ground, ahead.Left, here.Left, here.Right, ahead.Right);
             ahead = here;
         }
     }
 
-    /// <summary>Takes the rungs from the last behind the camera to the first beyond the fog, fewer of them with distance.</summary>
+    /// <summary>Takes the rungs from the last behind the camera to the first beyond the fog, fewer with distance.</summary>
     private void Sight(in WorldBrush brush)
     {
         float farthest = MathF.Min(brush.Frame.Fog.End, WorldFrame.Far);

@@ -29,8 +29,9 @@ public class Sphere(string? name = null) : Visual(name)
         // The quad stands before the ball, clear of the ground, with a pixel to spare for the smooth outline.
         float nearer = brush.Nearer(center, radius);
         float reach = 1 + 1 / pixels;
-        brush.Frame.Quad(Texture, Shading.Ball, Corner(-reach, reach), Corner(-reach, -reach), Corner(reach, -reach), Corner(reach, reach));
+        brush.Frame.Quad(Texture, Shading.Ball, Corner(-1, 1), Corner(-1, -1), Corner(1, -1), Corner(1, 1));
 
-        WorldVertex Corner(float x, float y) => middle with { Position = (center + new Vector3(x, y, 0) * radius) * nearer, UV = new(x, y) };
+        WorldVertex Corner(float x, float y) =>
+            middle with { Position = (center + new Vector3(x, y, 0) * reach * radius) * nearer, UV = new Vector2(x, y) * reach };
     }
 }

@@ -12,7 +12,7 @@ public class Sprite(string? name = null, Texture? texture = null) : Visual(name)
     /// <summary>For a picture that has no clear margin: smooths the edges of its rectangle.</summary>
     public bool SmoothsEdges { get; set; }
 
-    /// <summary>How far it is slid along the line of sight, unchanged to the eye, so that the ground does not cut into it.</summary>
+    /// <summary>How far it is slid towards the camera, unchanged to the eye, so that the ground does not cut into it.</summary>
     public float Lift { get; set; }
 
     protected internal override (Vector3 Center, float Radius) Bounds => (Vector3.Zero, Size.Length() / 2);

@@ -3,7 +3,7 @@ namespace Tonelane.Engine;
 /// <summary>The order in which visuals are painted. Within a layer it is from far to near.</summary>
 public enum WorldLayer { Ground, OnGround, Halo, Body, Light, Lettering }
 
-/// <summary>A node that shows in a <see cref="WorldView"/>. It does its work when it is drawn, so unseen it costs nothing.</summary>
+/// <summary>A node that shows in a <see cref="WorldView"/>. It works only when drawn: unseen, it costs nothing.</summary>
 public abstract class Visual(string? name) : Node(name)
 {
     public WorldLayer Layer { get; set; } = WorldLayer.Body;

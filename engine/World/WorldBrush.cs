@@ -7,7 +7,8 @@ public readonly record struct StrokePoint(Vector3 Position, float Radius, Color 
 /// Paints one visual, in view space and through the fog. Edges are smoothed by fringes one pixel wide, which costs far
 /// less than multisampling.
 /// </summary>
-public readonly record struct WorldBrush(WorldFrame Frame, IPainter Painter, Matrix4x4 ToView, Matrix4x4 WorldToView, bool Additive)
+public readonly record struct WorldBrush(
+    WorldFrame Frame, IPainter Painter, Matrix4x4 ToView, Matrix4x4 WorldToView, bool Additive)
 {
     /// <summary>Things fade as they come this close, so that nothing flashes across the whole screen.</summary>
     private const float CloseUp = 7;
@@ -41,7 +42,8 @@ public readonly record struct WorldBrush(WorldFrame Frame, IPainter Painter, Mat
         Frame.Quad(texture, Shading.Flat, a, b, c, d);
 
     /// <summary>Paints a picture that reaches by <paramref name="right"/> and <paramref name="up"/> from its middle.</summary>
-    public void Picture(Texture texture, Vector3 middle, Vector3 right, Vector3 up, Color color, Rect? part = null, bool smooth = false)
+    public void Picture(
+        Texture texture, Vector3 middle, Vector3 right, Vector3 up, Color color, Rect? part = null, bool smooth = false)
     {
         Rect uv = part ?? new Rect(Vector2.Zero, Vector2.One);
         ReadOnlySpan<WorldVertex> corners =

@@ -14,7 +14,7 @@ public enum Shading
     /// <summary>The texture times the colour.</summary>
     Flat,
 
-    /// <summary>A lit, glossy ball wrapped in the texture. The coordinates run from its centre and reach 1 at its outline.</summary>
+    /// <summary>A lit, glossy ball wrapped in the texture. The coordinates are 0 at its centre and 1 at its outline.</summary>
     Ball,
 }
 
@@ -24,7 +24,8 @@ public enum Shading
 /// <param name="Turn">For a ball: the rotation from the quad's space to the ball's own.</param>
 /// <param name="Blur">For a ball: how many times its texture is halved.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct WorldVertex(Vector3 Position, Vector2 UV, Color Color, float Haze, float Blur = 0, Quaternion Turn = default);
+public readonly record struct WorldVertex(
+    Vector3 Position, Vector2 UV, Color Color, float Haze, float Blur = 0, Quaternion Turn = default);
 
 /// <summary>A run of quads that share a texture and a shading.</summary>
 public readonly record struct WorldBatch(Texture Texture, Shading Shading, int FirstQuad, int QuadCount);

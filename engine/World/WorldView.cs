@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tonelane.Engine;
 
-/// <summary>Shows, over the whole screen, what a camera sees of the visuals under a node: by default, of the whole scene.</summary>
+/// <summary>Fills the screen with what a camera sees of the visuals under a node: by default, of the whole scene.</summary>
 public sealed class WorldView : Widget
 {
     private readonly Camera camera;

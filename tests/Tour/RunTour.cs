@@ -63,7 +63,11 @@ public sealed class RunTour
     {
         using var game = new TestGame().Setting("isRelease", false).AtHome().EnterSong("Canon_In_D.mp3");
         (string, Func<bool>)[] moments =
-            [("ball", () => Controller.combo == 5), ("gold", () => Controller.totalGold > 1), ("box", () => Controller.misteryCount > 0)];
+        [
+            ("ball", () => Controller.combo == 5),
+            ("gold", () => Controller.totalGold > 1),
+            ("box", () => Controller.misteryCount > 0),
+        ];
         foreach ((string name, Func<bool> happened) in moments)
             game.PlayUntil(happened).PlayTo(Road.SongTime + 0.1f).Snap("run-earn-" + name);
     }

@@ -25,7 +25,8 @@ public sealed class WorldTests : IDisposable
 
         Vector3 middle = (frame.Vertices[0].Position + frame.Vertices[2].Position) / 2;
         Vector2 drawn = Screen.FromCanvas(middle.AsVector2() / middle.Z * frame.Lens * Screen.Size / 2);
-        Assert.All([drawn, camera.WorldToScreen(sprite.Position)], point => Assert.True(Vector2.Distance(new(780, 1440), point) < 0.1f));
+        Assert.All(
+            [drawn, camera.WorldToScreen(sprite.Position)], point => Assert.True(Vector2.Distance(new(780, 1440), point) < 0.1f));
     }
 
     [Fact]
@@ -62,7 +63,8 @@ public sealed class WorldTests : IDisposable
     public void AnEffectShowsFromItsStartUntilItsLastParticleDiesAndLeavesTheDiceAlone()
     {
         var inner = new Particles("Inner", new Spray(Picture("inner")) { Count = 5, Life = (1, 1), Speed = (1, 2) });
-        Particles effect = Scenes.Add(new Particles("Outer", new Spray(Picture("outer")), inner) { LocalPosition = new(0, 0, 20) });
+        Particles effect =
+            Scenes.Add(new Particles("Outer", new Spray(Picture("outer")), inner) { LocalPosition = new(0, 0, 20) });
         Assert.Empty(Painted());
 
         effect.Play();
@@ -93,7 +95,8 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void ADistantModelUsesItsCoarserMesh()
     {
-        Model coin = Scenes.Add(new Model("Coin", null, Mesh.Disc(1, 0.2f, 32), Mesh.Disc(1, 0.2f, 8)) { LocalPosition = new(0, 0, 10) });
+        Model coin = Scenes.Add(new Model("Coin", null, Mesh.Disc(1, 0.2f, 32), Mesh.Disc(1, 0.2f, 8)));
+        coin.LocalPosition = new(0, 0, 10);
         int near = Draw().Vertices.Length;
         coin.LocalPosition = new(0, 0, 60);
 

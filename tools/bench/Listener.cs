@@ -66,7 +66,7 @@ internal sealed class Listener : IDisposable
                 .MaxBy(start => Likeness(heard.AsSpan(heardAt, length), song.AsSpan(start, length)));
             gaps.Add(Math.Abs(found - due) * (double)Thinning / Rate);
         }
-        Figures.Remark($"{gaps.Count} pieces of the song were heard, the median one {gaps.Percentile(50) * 1000:0.0} ms off the run clock.");
+        Figures.Remark($"{gaps.Count} pieces of the song were heard; the median gap is {gaps.Percentile(50) * 1000:0.0} ms.");
         return gaps.Max();
     }
 
@@ -114,7 +114,7 @@ internal sealed class Listener : IDisposable
         return Vector.Sum(sum);
     }
 
-    /// <summary>The place in the recording that was playing at a moment. No block arrives early, so the promptest one near it tells.</summary>
+    /// <summary>The place in the recording that played at a moment. No block arrives early, so the promptest tells.</summary>
     private double RecordedAt(double at) =>
         at - arrivals.Where(block => Math.Abs(block.At - at) < 1).Min(block => block.At - block.Recorded);
 

@@ -14,7 +14,7 @@ internal sealed class Player(Canvas canvas, Action frame)
 
     public static bool IsRoadReady => GameController.Instance is { btnPlay.Active: true };
 
-    /// <summary>Starts the game as it ships. Figures of a game that has faulted are worthless, so a fault ends the benchmark.</summary>
+    /// <summary>Starts the game as it ships. A fault would make the figures worthless, and ends the benchmark.</summary>
     public static void Launch()
     {
         Log.Faulted += exception =>

@@ -35,14 +35,17 @@ internal sealed class RealTimeBench
     {
         Texture2D picture = Raylib.LoadTexture(Path.Combine(Resources.Root, "Textures", "Backgrounds", "home.jpg"));
         Raylib.SetTextureFilter(picture, TextureFilter.Bilinear);
+        var whole = new Rectangle(0, 0, picture.Width, picture.Height);
+
+        // The game's projection is still in place.
+        var canvas = new Rectangle(Screen.Bounds.Min, Screen.Size);
         var lengths = new List<double>();
         for (int i = 0; i < ReferenceFrames; i++)
         {
             long startedAt = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Raylib.DrawTexturePro(
-                picture, new(0, 0, picture.Width, picture.Height), new(-Screen.Size / 2, Screen.Size), default, 0, Raylib_cs.Color.White);
+            Raylib.DrawTexturePro(picture, whole, canvas, default, 0, Raylib_cs.Color.White);
             Raylib.EndDrawing();
             lengths.Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
         }
@@ -53,7 +56,8 @@ internal sealed class RealTimeBench
     private void Start()
     {
         player.Until(() => HomeController.Instance is not null);
-        Figures.Print("startup_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - StartupAnimationMs, "ms");
+        TimeSpan sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Figures.Print("startup_ms", sinceLaunch.TotalMilliseconds - StartupAnimationMs, "ms");
         player.SettleAtHome();
     }
 

@@ -40,7 +40,8 @@ public sealed class Arch(float halfWidth, float height, float thickness) : Visua
         for (int i = 0; i < Points; i++)
         {
             bool endsSoftly = profile is not null && i is (0 or Points - 1);
-            points[i] = new StrokePoint(brush.Point(Curve[i] * new Vector3(halfWidth, height, 0)), radius, endsSoftly ? color.WithAlpha(0) : color);
+            Vector3 point = brush.Point(Curve[i] * new Vector3(halfWidth, height, 0));
+            points[i] = new StrokePoint(point, radius, endsSoftly ? color.WithAlpha(0) : color);
         }
         brush.Stroke(points, profile);
     }

@@ -45,22 +45,21 @@ public static class Effects
         Sparks(14, 20, 0.35f) with { Spread = new(1, 0.15f, 1), Push = new(0, 2, -4) },
         OnRoad("Ripple", Ring(8, 0.35f)));
 
-    public static Particles EarnGold() =>
-        new("EarnGold", Stars(12, 16) with { Colors = [Gold, Color.White] }, new Particles("Flash", Flash(6, 0.25f) with { Colors = [Gold] }));
+    public static Particles EarnGold() => new(
+        "EarnGold",
+        Stars(12, 16) with { Colors = [Gold, Color.White] },
+        new Particles("Flash", Flash(6, 0.25f) with { Colors = [Gold] }));
 
     /// <summary>What an earned ball leaves on the road.</summary>
     public static Particles Burst() => new(
         "Explore",
         Flash(6, 0.3f),
-        new Particles("Beam", new Spray(Looks.Picture("glow")) { Life = (0.22f, 0.22f), Size = (3, 2), Stretch = 4, Layer = WorldLayer.Halo })
-        {
-            LocalPosition = new(0, 2, 0),
-        },
+        new Particles("Beam", Flash(2, 0.22f) with { Size = (3, 2), Stretch = 4 }) { LocalPosition = new(0, 2, 0) },
         new Particles("Dust", Sparks(10, 16, 0.5f) with { Push = new(0, 5, 60) }),
         OnRoad("InnerRing", Ring(4, 0.3f)),
         OnRoad("GrowRing", Ring(9, 0.4f)));
 
-    /// <summary>Where gold, a mystery box or a note was picked up.</summary>
+    /// <summary>Where gold or a mystery box was picked up.</summary>
     public static Particles Pickup() => new(
         "Explore",
         Stars(18, 20) with { Push = new(0, 8, 150), Colors = Festive },
@@ -71,7 +70,8 @@ public static class Effects
         "FinishEffect",
         Confetti(160) with { Speed = (10, 42), Push = new(0, 16, 50) },
         new Particles("Wave", Ring(46, 0.9f)),
-        new Particles("Stars", Stars(26, 60) with { Life = (0.8f, 1.4f), Size = (4, 1), Push = new(0, 10, 60), Colors = Festive }))
+        new Particles(
+            "Stars", Stars(26, 60) with { Life = (0.8f, 1.4f), Size = (4, 1), Push = new(0, 10, 60), Colors = Festive }))
     {
         LocalPosition = new(0, 5, 0),
     };
@@ -80,7 +80,7 @@ public static class Effects
     public static Particles Celebration(int side) => new(
         "Celebration",
         Confetti(70) with { Loops = true, Stagger = 1.6f, Speed = (3, 12), Push = new(-side * 4, 42, 0) },
-        new Particles("Jet", Sparks(30, 9, 0.9f) with { Loops = true, Stagger = 0.9f, Push = new(0, 60, 0), Size = (1.4f, 0.5f), Colors = [Gold] }))
+        new Particles("Jet", Jet()))
     {
         LocalPosition = new(side * 9, 0, 0),
     };
@@ -107,6 +107,9 @@ public static class Effects
         Heat = 0.3f,
         Layer = WorldLayer.Halo,
     };
+
+    private static Spray Jet() =>
+        Sparks(30, 9, 0.9f) with { Loops = true, Stagger = 0.9f, Push = new(0, 60, 0), Size = (1.4f, 0.5f), Colors = [Gold] };
 
     private static Spray Stars(int count, float speed) => new(Looks.Picture("spark"))
     {

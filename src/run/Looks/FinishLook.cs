@@ -9,8 +9,8 @@ public sealed class FinishLook : Node
 
     public FinishLook()
     {
-        for (int i = 0; i < Theme.RunColors.Length; i++)
-            Add(new Arch(6.4f + i * 0.9f, 9 + i * 0.9f, 0.6f) { Color = Theme.RunColors[i], LocalPosition = new(0, 0, i * 1.5f) });
+        foreach ((int i, Color color) in Theme.RunColors.Index())
+            Add(new Arch(6.4f + i * 0.9f, 9 + i * 0.9f, 0.6f) { Color = color, LocalPosition = new(0, 0, i * 1.5f) });
 
         const float tile = RoadLook.InnerWidth / Tiles;
         for (int i = 0; i < Tiles; i++)

@@ -49,9 +49,6 @@ public static class Looks
     public static Node MysteryBox() =>
         Glowing(new Model("Cube", Picture("mystery_box"), Box) { Sway = 35 }, Color.Hex(0xC58BFF, 0.6f), 7);
 
-    public static Node Note() =>
-        Glowing(new Sprite("Note", Picture("note")) { Size = new(2.6f), FacesCamera = true, Lift = 1 }, Color.White.WithAlpha(0.4f), 5);
-
     /// <summary>The colour of a sky's horizon.</summary>
     public static Color FogColor(int themeId)
     {
