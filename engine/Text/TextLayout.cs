@@ -20,10 +20,24 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float FontSize, boo
             bool isLastTry = size <= smallest;
             List<string> lines = Break(font, text, width, splitWords: isLastTry);
             if (lines.Count <= room && lines.TrueForAll(line => font.Measure(line) <= width))
-                return new(lines, size, Overflows: false);
+                return new(Balance(font, text, lines, width), size, Overflows: false);
             if (isLastTry)
                 return new(Cut(font, lines, room, width), size, Overflows: true);
         }
+    }
+
+    /// <summary>Narrows a wrapped text as far as its number of lines allows, so that no last word stands alone.</summary>
+    private static List<string> Balance(Font font, string text, List<string> lines, float width)
+    {
+        bool isWrapped = lines.Count > text.Count('\n') + 1;
+        for (float narrower = width - 1; isWrapped && narrower > width / 2; narrower--)
+        {
+            List<string> tighter = Break(font, text, narrower, splitWords: false);
+            if (tighter.Count != lines.Count || tighter.Exists(line => font.Measure(line) > width))
+                break;
+            lines = tighter;
+        }
+        return lines;
     }
 
     private static List<string> Break(Font font, string text, float width, bool splitWords)

@@ -57,6 +57,7 @@ public sealed class ShellTour : IDisposable
     [InlineData(UISupport.POPUP_RATE_US)]
     [InlineData(UISupport.POPUP_FORCE_UPDATE)]
     [InlineData(UISupport.POPUP_DELETE_SONG)]
+    [InlineData(UISupport.POPUP_ACHIEVEMENT_UNLOCK)]
     public void Popups(string name) => InEachLanguage("shell-" + name, () => UI.ShowPopup(name, 0));
 
     [Fact]

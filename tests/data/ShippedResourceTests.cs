@@ -70,6 +70,16 @@ public sealed partial class ShippedResourceTests : IDisposable
         Assert.Equal("", string.Concat(shown.SelectMany(text => text).Distinct().Where(c => !Resources.Font.Covers(c))));
     }
 
+    [Fact]
+    public void BallsAndRoadsHaveTranslatedNamesAndAnUnknownOneKeepsItsOwn()
+    {
+        game.Loaded().Speak(Language.Russian);
+        Assert.All(
+            GSetting.ListShopItem.Where(item => item.ShopType is ShopType.BALL or ShopType.ROAD),
+            item => Assert.Matches(@"^\p{IsCyrillic}+$", item.ShownName));
+        Assert.Equal("Deep_Sea", new ShopItem { Name = "Deep_Sea" }.ShownName);
+    }
+
     private static List<string[]> Table() => LocalizationCsv.Split(BuiltInText.Read("Localization").TrimEnd('\n'));
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../src", thisFile);

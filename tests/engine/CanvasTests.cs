@@ -93,6 +93,13 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void WrappedLinesComeOutEven()
+    {
+        var box = new Vector2(Resources.Font.Measure("one two one two one ") * 50, 130);
+        Assert.Equal(["one two one", "two one two"], TextLayout.Fit(Resources.Font, "one two one two one two", box, 50, 20).Lines);
+    }
+
+    [Fact]
     public void TextThatCannotFitEndsInAnEllipsis()
     {
         var layout = TextLayout.Fit(Resources.Font, new string('W', 200), new(200, 30), 30, 22);

@@ -62,8 +62,8 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "", "Rate now")]
-    [InlineData(false, "99.1", "Update now")]
+    [InlineData(true, "", "RATE NOW")]
+    [InlineData(false, "99.1", "UPDATE NOW")]
     public void ThePageFollowsTheBuild(bool isRelease, string lastVersion, string rateLabel)
     {
         game.Setting("isRelease", isRelease).Remote(RemoteKey.LastVersion, lastVersion);

@@ -30,6 +30,8 @@ public sealed class LocalizationManager : Node
         return key.Replace('_', ' ');
     }
 
+    public static bool Has(string key) => Sole<LocalizationManager>.Current?.localizedText?.ContainsKey(key) == true;
+
     /// <summary>The key's translation with "{0}", "{1}" and so on replaced; a translator's stray brace does no harm.</summary>
     public static string Format(string key, params object[] values) =>
         values.Index().Aggregate(GetString(key), (text, value) => text.Replace($"{{{value.Index}}}", $"{value.Item}"));

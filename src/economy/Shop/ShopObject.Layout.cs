@@ -23,7 +23,7 @@ public sealed partial class ShopObject
             .Sized(385, 88).Aligned(Align.Left).At(-32, -50),
         btnPay = new PayButton("BtnPay", ButtonWidth, ButtonHeight).At(ButtonX, 0),
         btnPayUSD = new PayButton("BtnPayUSD", ButtonWidth, ButtonHeight, Theme.Secondary).At(ButtonX, 0),
-        btnPayADS = Widgets.Button("BtnPayADS", "SHOP_FREE", Theme.Accent, "glyph_video")
+        btnPayADS = Widgets.Button("BtnPayADS", "FREE", Theme.Accent, "glyph_video")
             .Sized(ButtonWidth, ButtonHeight).At(ButtonX, 0).With(
             Widgets.Shape("Value", Color.White).Sized(56, 56).At(105, 42).With(
                 payADSValue = Widgets.Value("Lb", Theme.SmallSize, 48).Tinted(Theme.Ground))),

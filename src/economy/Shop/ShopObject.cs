@@ -85,7 +85,7 @@ public sealed partial class ShopObject : Widget
         };
         icon.Sized(size, size).Sprite = Widgets.UiAtlas.GetSprite(sprite);
         if (nameKey is null)
-            earn.ShowLiteral(row.Name);
+            earn.ShowLiteral(row.ShownName);
         else
             earn.ChangeKey(nameKey);
         earnType.ChangeKey(captionKey);

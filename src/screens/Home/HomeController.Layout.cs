@@ -42,7 +42,7 @@ public sealed partial class HomeController
                 Widgets.Text("Caption", "HOME_UP_NEXT", 28, 270).Tinted(Theme.Cyan)),
             lastSongName = Widgets.Value("LastSongName", 54, 600, 76).Shadowed(),
             objGroupBtn = new Widget("GroupBtn").With(
-                btnLetgo = Widgets.Button("BtnLetgo", "HOME_LETS_GO", Theme.Primary, "glyph_play").Sized(460, 104).At(0, -36)
+                btnLetgo = Widgets.Button("BtnLetgo", "LETS_GO", Theme.Primary, "glyph_play").Sized(460, 104).At(0, -36)
                     .With(Motion.Pulse(0.02f, 1.6f)),
                 btnCD = new Button("BtnCD").Sized(380, 380).With(
                     Widgets.Glow("Glow", Theme.Cyan.WithAlpha(0.5f), 620),
@@ -52,10 +52,11 @@ public sealed partial class HomeController
             btnPlay = Widgets.Button("BtnPlay", "HOME_WARM_UP", Theme.Quiet, "glyph_headphones").Sized(300, 50),
             objHead = new Widget("SignedOut").With(
                 btnFreeItem = Shortcut("BtnFreeItem", "icon_free", Caption("HOME_FREE")).At(-CornerX, CornerY),
-                btnAchievement = Shortcut("BtnAchievement", "icon_achievement", Caption("HOME_AWARDS")).At(CornerX, CornerY).With(
-                    achievementClaimDot = Widgets.Shape("ClaimDot", Theme.Pink).Sized(50, 50).At(54, 48).With(
-                        Widgets.Rim("Rim", Color.White, float.MaxValue),
-                        achievementCount = Widgets.Value("Count", 30, 42)))),
+                btnAchievement = Shortcut("BtnAchievement", "icon_achievement", Caption("HOME_ACHIEVEMENTS"))
+                    .At(CornerX, CornerY).With(
+                        achievementClaimDot = Widgets.Shape("ClaimDot", Theme.Pink).Sized(50, 50).At(54, 48).With(
+                            Widgets.Rim("Rim", Color.White, float.MaxValue),
+                            achievementCount = Widgets.Value("Count", 30, 42)))),
             objHeadLoggedIn = new Widget("SignedIn").Hidden().With(sprAvatar = Widgets.Icon("Avatar", "avatar_holder", 110)),
             // The challenge rests while an event runs, so the two share a corner.
             btnChallenge = Shortcut("BtnChallenge", "icon_challenge", Caption("HOME_CHALLENGE")).At(-CornerX, -CornerY).Hidden(),

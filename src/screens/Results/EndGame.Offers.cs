@@ -43,7 +43,7 @@ public sealed partial class EndGame
         else if (newSong.PriceType == Currency.ADS)
         {
             btnNewSongUnlock.Icon.Sprite = Widgets.UiAtlas.GetSprite("icon_video");
-            btnNewSongUnlock.Caption.ChangeKey("SONG_FREE");
+            btnNewSongUnlock.Caption.ChangeKey("FREE");
         }
         btnNewSongUnlock.Style = newSong.PriceType == Currency.ADS ? Theme.Accent : Theme.Reward;
     }

@@ -52,7 +52,7 @@ public sealed partial class SongObject
                 btnUnlock = Main(Widgets.PriceButton("BtnUnlock", Theme.Reward, "icon_gold")),
                 btnUnlockNote = Main(Widgets.PriceButton("BtnUnlockNote", Theme.Secondary, "icon_note")),
                 btnUnlockAds = Main(
-                    Widgets.Button("BtnUnlockAds", "SONG_FREE", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_unlock"))),
+                    Widgets.Button("BtnUnlockAds", "FREE", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_unlock"))),
                 objComingSoon = Widgets.Button("ComingSoon", "SONG_COMING_SOON", Theme.Muted, "glyph_clock")
                     .Sized(380, ButtonHeight).At(ButtonX - 75, ButtonY).Inert(),
                 btnTry = Widgets.Button("BtnTry", "SONG_TRY", Theme.Quiet, ScreenWidgets.VideoGlyphOr("glyph_headphones"))
