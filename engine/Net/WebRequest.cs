@@ -12,6 +12,7 @@ public sealed class WebRequest : IPending
     private const string FilePrefix = "file://";
 
     private static readonly HttpClient Client = new();
+    private static readonly HttpClient LoopbackClient = new(new SocketsHttpHandler { UseProxy = false });
     private static readonly List<WebRequest> Open = [];
 
     private readonly CancellationTokenSource cancel = new();
@@ -29,9 +30,14 @@ public sealed class WebRequest : IPending
 
     public static bool AnyOpen => Open.Count > 0;
 
+    public static IReadOnlyList<WebRequest> AllOpen => Open;
+
     public string Url { get; }
 
     public bool IsDone { get; private set; }
+
+    /// <summary>The one state that changes at any moment: once it is false, the next frame ends the request.</summary>
+    public bool IsOnTheWire => !transfer.IsCompleted;
 
     /// <summary>From 0 to 1; it moves whenever bytes arrive, also when the length is unknown.</summary>
     public float Progress { get; private set; }
@@ -81,7 +87,10 @@ public sealed class WebRequest : IPending
         using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(Url));
         foreach ((string name, string value) in headers ?? new Dictionary<string, string>())
             request.Headers.TryAddWithoutValidation(name, value);
-        using HttpResponseMessage reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+
+        // To a proxy, a loopback address would mean its own machine.
+        HttpClient client = request.RequestUri!.IsLoopback ? LoopbackClient : Client;
+        using HttpResponseMessage reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
         if (!reply.IsSuccessStatusCode)
             throw new HttpRequestException($"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
 

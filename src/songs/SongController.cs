@@ -81,10 +81,9 @@ public sealed class SongController : Node
 
     private static List<NoteData> ReadNotes(byte[] data, Difficulty difficulty)
     {
-        List<NoteData> notes = [];
-        NoteGeneration.LoadFileContent(
-            data, difficulty, read => notes = read, error => throw new InvalidDataException("Error:" + error));
-        return notes;
+        List<NoteData>? notes = null;
+        NoteGeneration.LoadFileContent(data, difficulty, read => notes = read, error => Log.Warning("Error:" + error));
+        return notes ?? throw new InvalidDataException("The content file holds no chart.");
     }
 
     /// <summary>Without the file, the next attempt downloads the song again. Closing the notice leads home.</summary>

@@ -71,11 +71,12 @@ public sealed class ContentServerTests : IDisposable
     {
         server.Hold(Listing, "[]").Plan(Listing, Mishap.Stall);
         Ask(FolderKey);
-        long began = Time.FrameCount;
-        LoopbackServer.Pump(game, () => server.RequestsFor(Listing) == 1);
+        WebRequest stalled = server.Stalled(game, Listing);
 
-        game.Frames(295 - (int)(Time.FrameCount - began));
-        Assert.Equal(1, server.RequestsFor(Listing));
+        game.Frames(299);
+        Assert.False(stalled.IsDone);
+        game.Frames();
+        Assert.True(stalled.IsDone);
         Assert.Equal(QvoContentResultCode.Success, Answer().resultCode);
     }
 
@@ -108,6 +109,18 @@ public sealed class ContentServerTests : IDisposable
         Assert.Equal(catalogue, File.ReadAllText(game.FileIn("songconfig.csv")));
         string[] secrets = [Password, FolderKey, GSetting.Build.ContentPassphrase, GSetting.Build.ContentSalt];
         Assert.DoesNotContain(game.Logged, entry => secrets.Any(entry.Contains));
+    }
+
+    [Fact]
+    public void TheContentFilesAddressDiffersOnlyInItsExtension()
+    {
+        List("old.mp3s/Loud.MP3", "old.mp3s/Loud.bin");
+        server.Hold("/old.mp3s/Loud.MP3", Shipped("Can_Can.mp3")).Hold("/old.mp3s/Loud.bin", Shipped("Can_Can.bin"));
+        game.Setting("isUseContentTool", true).Online().WaitForHome();
+
+        game.Load("Loud.MP3");
+
+        Assert.Null(Notice);
     }
 
     [Fact]

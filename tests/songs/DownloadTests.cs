@@ -89,11 +89,11 @@ public sealed class DownloadTests : IDisposable
     {
         server.Plan(Music, Mishap.Stall);
         Relaunch().LoadSong(Second);
-        LoopbackServer.Pump(game, () => server.RequestsFor(Music) == 1);
+        WebRequest stalled = server.Stalled(game, Music);
 
         game.Wait(2.9f);
-        Assert.Equal(0, server.RequestsFor(Content));
-        game.Until(() => game.Logged.Exists(entry => entry.EndsWith("Request aborted")), limit: 0.3f);
+        Assert.False(stalled.IsDone);
+        game.Until(() => stalled.IsDone, limit: 0.3f);
 
         LoopbackServer.Pump(game, () => Scenes.Current == UISupport.SCENE_GAME);
         AssertCached("Jingle_Bells");

@@ -7,6 +7,11 @@ namespace Tonelane.Tests;
 /// <summary>A real HTTP server on this machine that can also misbehave. What it does not hold is a 404.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private const int MostFrames = 3000;
+
+    /// <summary>Only ends a test that hangs; no outcome depends on it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     private readonly TcpListener listener = new(System.Net.IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
     private readonly ConcurrentDictionary<string, byte[]> files = [];
@@ -27,16 +32,33 @@ public sealed class LoopbackServer : IDisposable
 
     public string Address => $"http://{listener.LocalEndpoint}";
 
-    /// <summary>Steps frames until the condition holds. No game time passes while a request is on the wire.</summary>
+    /// <summary>
+    /// Steps frames until the condition holds. Before each frame it waits for what is on the wire, so every request takes
+    /// exactly one frame, however slow the machine is.
+    /// </summary>
     public static void Pump(TestEngine game, Func<bool> condition)
     {
         for (int frame = 0; !condition(); frame++)
         {
-            Assert.True(frame < 3000, "Waited in vain. The log ends:\n" + string.Join('\n', game.Logged.TakeLast(15)));
-            if (WebRequest.AnyOpen)
-                Thread.Sleep(20);
-            game.Frame(WebRequest.AnyOpen ? 0 : game.FrameLength());
+            Assert.True(frame < MostFrames, "Waited in vain. The log ends:\n" + string.Join('\n', game.Logged.TakeLast(15)));
+            Await(() => !WebRequest.AllOpen.Any(request => request.IsOnTheWire));
+            game.Frames();
         }
+    }
+
+    /// <summary>The game's next request, once it has reached the server, where it is planned to stall.</summary>
+    public WebRequest Stalled(TestEngine game, string path)
+    {
+        Pump(game, () => WebRequest.AnyOpen);
+        Await(() => RequestsFor(path) > 0);
+        return Assert.Single(WebRequest.AllOpen);
+    }
+
+    /// <summary>Holds every file of a folder, as a static web server does.</summary>
+    public void Host(string folder)
+    {
+        foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            Hold("/" + Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes(file));
     }
 
     public LoopbackServer Hold(string path, byte[] bytes)
@@ -57,6 +79,8 @@ public sealed class LoopbackServer : IDisposable
         stopping.Cancel();
         listener.Dispose();
     }
+
+    private static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience), "A request hangs.");
 
     private async Task Answer(TcpClient client)
     {

@@ -22,6 +22,49 @@ public sealed class OnlineListTests : IDisposable
         server.Dispose();
     }
 
+    [Theory]
+    [InlineData(0, "_coins")]
+    [InlineData(1, "")]
+    public void AStaticServerThatHostsTheShippedFolderServesTheWholeGame(int diamonds, string version)
+    {
+        server.Host(Path.Combine(AppContext.BaseDirectory, "server"));
+        File.Delete(game.FileIn("Localization.csv"));
+
+        game.Remote(RemoteKey.ActiveDiamond, diamonds).Online().WaitForHome();
+        game.Load("Can_Can.mp3");
+
+        Assert.Null(Notice);
+        Assert.Equal(1, server.RequestsFor("/qifo/SONG/Can_Can.bin"));
+        Assert.Equal(3, game.Logged.Count(entry => entry.EndsWith("Online Done!")));
+        foreach (string list in (string[])["songconfig", "achievementconfig"])
+            Assert.Equal(BuiltInText.Read(list + version), File.ReadAllText(game.FileIn(list + ".csv")));
+        Assert.Equal(diamonds == 1, GSetting.ListShopItemOnline.Exists(row => row.EarnType == Currency.DIAMOND));
+        Assert.Equal(BuiltInText.Read("Localization"), File.ReadAllText(game.FileIn("Localization.csv")));
+    }
+
+    [Fact]
+    public void AServerWithOneVersionOfAListServesWithDiamondsToo()
+    {
+        server.Hold(Songs, SongList(SongRow(0, "Only.mp3")));
+
+        game.Remote(RemoteKey.ActiveDiamond, 1).Online();
+
+        Assert.Equal(["Only.mp3"], Catalogue);
+    }
+
+    [Fact]
+    public void AListThatArrivesAfterASwitchToTheContentServerIsDropped()
+    {
+        server.Hold(Songs, SongList(SongRow(0, "Late.mp3")));
+        game.Loaded();
+        GSetting.IsUseContentTool = true;
+
+        LoopbackServer.Pump(game, () => !WebRequest.AnyOpen);
+
+        Assert.Equal(1, server.RequestsFor(Songs));
+        Assert.DoesNotContain("Late.mp3", Catalogue);
+    }
+
     [Fact]
     public void TheSongListKeepsEachSongsOwnCachedVersionAndTheSelection()
     {

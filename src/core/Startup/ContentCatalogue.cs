@@ -58,7 +58,7 @@ public static class ContentCatalogue
                 Level = index,
                 Path = path,
                 ContentPath = entry.urlSong,
-                Name = path.Replace(".mp3", "").Replace('_', ' '),
+                Name = SongFiles.Stem(path).Replace('_', ' '),
                 Theme = 3,
                 PriceType = Currency.ADS,
             });

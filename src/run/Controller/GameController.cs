@@ -93,7 +93,7 @@ public sealed partial class GameController : Widget
             GSetting.IsForScreenRecord ? RecordingTheme : GSetting.IsUseContentTool ? ContentToolTheme : song.Theme);
         view.HasFog = !GSetting.IsActiveCgRecord;
         view.FogEnd = RemoteCfg.GetInt(RemoteKey.FogEndDistance);
-        Sole<SongController>.Required.OnLoadResourceDone(song.Path.Replace(".mp3", ""));
+        Sole<SongController>.Required.OnLoadResourceDone(SongFiles.Stem(song.Path));
         SuperpoweredSDK.Instance.SetVolume(song.Volume / 100f);
         Log.Info("Volume: " + song.Volume);
     }

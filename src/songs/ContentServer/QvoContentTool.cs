@@ -48,7 +48,7 @@ public static class QvoContentTool
         IComparer<QvoInfo> order =
             Client.sortType == QvoContentSortingType.SortByName ? new QvoContentSortingByName() : new QvoContentSortingByDate();
         List<QvoInfo>? files =
-            Guard.Try(() => PlainJson.Read<ContentToolElement[]>(reply.Text).Select(Describe).Order(order).ToList(), null);
+            Guard.Try(() => ContentToolListElement.Read(reply.Text).list?.Select(Describe).Order(order).ToList(), null);
         return Result(files is null ? QvoContentResultCode.ServerDataEmpty : QvoContentResultCode.Success, files);
     }
 

@@ -56,3 +56,11 @@ public sealed class ContentToolElement
     public string Key = "";
     public string LastModified = "";
 }
+
+/// <summary>The server's reply, which is a bare JSON array, as a record.</summary>
+public sealed class ContentToolListElement
+{
+    public ContentToolElement[]? list;
+
+    public static ContentToolListElement Read(string reply) => PlainJson.Read<ContentToolListElement>($"{{\"list\":{reply}}}");
+}

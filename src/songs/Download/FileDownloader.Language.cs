@@ -33,7 +33,7 @@ public sealed partial class FileDownloader
 
     private static IEnumerator _DownloadLanguage()
     {
-        WebRequest request = WebRequest.Get(RemoteCfg.GetString(RemoteKey.LanguagePath) ?? "");
+        WebRequest request = WebRequest.Get(RemoteAddress(RemoteKey.LanguagePath));
         yield return request;
         if (request.Error is not null || !LocalizationCsv.IsUsable(request.Text))
             Log.Warning(request.Error ?? "The downloaded translations are not a translation table");

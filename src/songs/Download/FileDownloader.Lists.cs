@@ -19,27 +19,33 @@ public sealed partial class FileDownloader
     }
 
     public static IEnumerator GetListSongOnline() =>
-        FetchList("Song", RemoteKey.NewSongConfigPath, cells => new Song(cells), ApplySongs);
+        FetchList("Song", WithoutBlanks(RemoteAddress(RemoteKey.NewSongConfigPath)), cells => new Song(cells), ApplySongs);
 
     public static IEnumerator GetListShopOnline() =>
-        FetchList("Shop", RemoteKey.ShopConfigPath, cells => new ShopItem(cells), ApplyShop);
+        FetchList("Shop", RemoteAddress(RemoteKey.ShopConfigPath), cells => new ShopItem(cells), ApplyShop);
 
-    public static IEnumerator GetListAchievementOnline() =>
-        FetchList("Achievement", RemoteKey.AchievementConfigPath, cells => new Achievement(cells), ApplyAchievements);
+    public static IEnumerator GetListAchievementOnline() => FetchList(
+        "Achievement", RemoteAddress(RemoteKey.AchievementConfigPath), cells => new Achievement(cells), ApplyAchievements);
 
-    /// <summary>The server folder that ships with the game holds each list with diamonds and without.</summary>
-    private static string ListAddress(RemoteKey key)
+    private static string RemoteAddress(RemoteKey key) => RemoteCfg.GetString(key) ?? "";
+
+    /// <summary>The shipped folder may lie under a name with blanks, so only a web address loses its own.</summary>
+    private static string WithoutBlanks(string address) =>
+        address.StartsWith(BuildSettings.ShippedServer, StringComparison.Ordinal) ? address : address.Replace(" ", "");
+
+    /// <summary>A server may hold a second version of a list, with diamonds, beside the one at the list's address.</summary>
+    private static WebRequest? AskForDiamondList(string address) =>
+        RemoteCfg.GetBool(RemoteKey.ActiveDiamond) && address.EndsWith(".csv", StringComparison.Ordinal)
+            ? WebRequest.Get(Path.ChangeExtension(address, null) + "_diamonds.csv")
+            : null;
+
+    private static IEnumerator FetchList<T>(string kind, string address, Func<string[], T> parse, Action<List<T>> apply)
     {
-        string address = RemoteCfg.GetString(key) ?? "";
-        if (address.StartsWith(BuildSettings.ShippedServer, StringComparison.Ordinal))
-            return RemoteCfg.GetBool(RemoteKey.ActiveDiamond) ? address : Path.ChangeExtension(address, null) + "_coins.csv";
-        return key == RemoteKey.NewSongConfigPath ? address.Replace(" ", "") : address;
-    }
-
-    private static IEnumerator FetchList<T>(string kind, RemoteKey address, Func<string[], T> parse, Action<List<T>> apply)
-    {
-        WebRequest request = WebRequest.Get(ListAddress(address));
-        yield return request;
+        WebRequest? request = AskForDiamondList(address);
+        if (request is not null)
+            yield return request;
+        if (request is not { Error: null })
+            yield return request = WebRequest.Get(address);
         if (request.Error is { } error)
         {
             Log.Warning(error);
