@@ -39,6 +39,19 @@ public sealed class ContactTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1.95f, 1, true)]
+    [InlineData(2.05f, 0, true)]
+    [InlineData(1.65f, 1, false)]
+    public void AGrazeEarnsABallButIsForgivenByAWrongOne(float x, int score, bool survives)
+    {
+        game.EnterChart(normal: "2:1", advance: "1:1").Pilot.Holds = x;
+
+        game.PlayTo(1.9f).Wait(0.5f);
+
+        Assert.Equal((score, survives), (Controller.totalScore, Controller.isPlaying));
+    }
+
+    [Theory]
     [InlineData(-1.75f)]
     [InlineData(4.75f)]
     public void ThereIsNoWayThroughARow(float x)

@@ -1,4 +1,5 @@
 using static Tonelane.Run.ObstascleType;
+using static Tonelane.Tests.Charts;
 using static Tonelane.Tests.RunSteps;
 using static Tonelane.Tests.TestGame;
 
@@ -81,6 +82,17 @@ public sealed class LevelPlanTests : IDisposable
     public void AChartThatBeginsOrEndsWithABreakCanBeWon(string easy)
     {
         game.EnterChart(easy).PlaySong();
+
+        Assert.Equal(3, Controller.GetStar());
+    }
+
+    [Fact]
+    public void TheFinishIsWithinReachWhenAHeldNoteOutlastsLaterOnes()
+    {
+        byte[] breaks = [.. Note(400, 76), .. Note(400, 76)];
+        byte[] rows = [.. On(1200, 73), .. Note(800, 74), .. Off(10, 73)];
+
+        game.WithChart(Midi([.. breaks, .. rows], [], [])).EnterSong(ChartSong).PlaySong();
 
         Assert.Equal(3, Controller.GetStar());
     }

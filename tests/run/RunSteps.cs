@@ -31,13 +31,14 @@ public static class RunSteps
     public static TestGame EnterChart(this TestGame game, string easy = Breaks, string normal = "", string advance = "") =>
         game.WithChart(easy, normal, advance).EnterSong(ChartSong);
 
-    public static TestGame WithChart(this TestGame game, string easy, string normal = "", string advance = "")
+    public static TestGame WithChart(this TestGame game, string easy, string normal = "", string advance = "") =>
+        game.WithChart(Midi(MidiTrack(easy, 72), MidiTrack(normal, 84), MidiTrack(advance, 96)));
+
+    public static TestGame WithChart(this TestGame game, byte[] midi)
     {
         game.AtHome();
         File.WriteAllBytes(game.FileIn("Songs/" + ChartSong), Shipped(ChartSong));
-        File.WriteAllBytes(
-            game.FileIn("Songs/" + Path.ChangeExtension(ChartSong, ".bin")),
-            Encipher(Midi(MidiTrack(easy, 72), MidiTrack(normal, 84), MidiTrack(advance, 96))));
+        File.WriteAllBytes(game.FileIn("Songs/" + Path.ChangeExtension(ChartSong, ".bin")), Encipher(midi));
         return game;
     }
 

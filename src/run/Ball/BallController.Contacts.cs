@@ -70,6 +70,12 @@ public sealed partial class BallController
         }
     }
 
+    private void OnGraze(Node other)
+    {
+        if (other is BallBasic roadBall && roadBall.PaletteIndex == ball.PaletteIndex)
+            OnTouch(other);
+    }
+
     private void TouchBall(BallBasic other)
     {
         HintedObject? holder = other.Closest<HintedObject>();

@@ -36,7 +36,6 @@ public sealed partial class PauseGame : PopupUI
             Device.Quit();
             return;
         }
-        GSetting.IsTryPlay = false;
         GameController.Instance?.ResetValue();
         UISupport.Instance.LoadLevel(UISupport.SCENE_HOME);
     }

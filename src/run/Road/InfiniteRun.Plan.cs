@@ -93,8 +93,10 @@ public sealed partial class InfiniteRun
         listSwitchLineNumber = plan.LineZones(dataTrapAdvance);
         listObstasclePos = plan.Objects(dataTrapEasy, dataTrapNormal, dataTrapAdvance, listSwitchLineNumber);
 
-        // A chart may end in notes that make no object; a finish before the song's end would cost the third star.
-        float afterLast = (listObstasclePos.LastOrDefault()?.distance ?? 0) + FinishAfterLastObject * speedDefault;
+        // The last object need not lie at the song's end. A finish before that would cost the third star, and the slowing
+        // ball would never reach one far beyond it.
+        float lastObject = MathF.Min(listObstasclePos.LastOrDefault()?.distance ?? 0, endPosition);
+        float afterLast = lastObject + FinishAfterLastObject * speedDefault;
         game.SetEndGamePoint(GetCSplinePoint(false, MathF.Max(afterLast, EndMark), 0));
 
         int balls = listObstasclePos.Count(point => point.Scores);
