@@ -16,7 +16,10 @@ public sealed partial class AchievementNotice
         this.Stretched().OnLayer(Layers.Toast).Add(
             window = new Image("Window", Texture.White)
             {
-                Color = Theme.DialogTop, BottomColor = Theme.DialogBottom, Radius = Theme.CardRadius, TakesPointer = true,
+                Color = Theme.DialogTop,
+                BottomColor = Theme.DialogBottom,
+                Radius = Theme.CardRadius,
+                TakesPointer = true,
             }
             .Sized(1020, 212).FromBottom(0, Below).With(
                 Widgets.Rim("Rim", Theme.Yellow.WithAlpha(0.8f), width: 4),

@@ -55,7 +55,12 @@ public sealed partial class MisteryBoxReward
                 open = Widgets.Icon("Open", "mystery_box_open", 0).Stretched(),
                 burst = new Sparkles("Burst", Widgets.UiAtlas.GetSprite("sparkle"))
                 {
-                    BurstCount = 48, Lifetime = 1.1f, Speed = 800, Gravity = 700, ParticleSize = 70, Palette = Theme.RunColors,
+                    BurstCount = 48,
+                    Lifetime = 1.1f,
+                    Speed = 800,
+                    Gravity = 700,
+                    ParticleSize = 70,
+                    Palette = Theme.RunColors,
                 });
 
         public void Shut() => (shut.Active, open.Active) = (true, false);
