@@ -5,7 +5,8 @@ namespace Tonelane.Engine;
 public sealed class Trail(string name, Texture? profile, KeyedCurve opacity) : Visual(name)
 {
     private const int Capacity = 48;
-    private const float CoreWidth = 0.6f;
+    private const float CoreWidth = 0.5f;
+    private const float CoreOpacity = 0.35f;
 
     /// <summary>The way is remembered in this many stretches, whatever the frame rate.</summary>
     private const int Stretches = 24;
@@ -40,7 +41,7 @@ public sealed class Trail(string name, Texture? profile, KeyedCurve opacity) : V
 
         // Light alone would turn white before a bright sky, and paint alone looks dull: the light is a core in the paint.
         foreach (ref StrokePoint point in points[..count])
-            point = point with { Radius = point.Radius * CoreWidth };
+            point = new(point.Position, point.Radius * CoreWidth, point.Color.WithAlpha(point.Color.A * CoreOpacity));
         (brush with { Additive = true }).Stroke(points[..count], profile);
     }
 
