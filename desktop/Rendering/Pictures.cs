@@ -14,12 +14,12 @@ internal static unsafe class Pictures
     }
 
     /// <summary>A PNG or JPEG file as pixels for the GPU, which the caller unloads. Works on any thread.</summary>
-    /// <remarks>Raylib's own conversions go through floats, and take longer than the decoding.</remarks>
+    /// <remarks>Raylib's own premultiplying goes through floats, and takes longer than the decoding.</remarks>
     public static Image DecodePremultiplied(byte[] file)
     {
         Image image = Read(file);
         if (image.Format == PixelFormat.UncompressedR8G8B8)
-            return Widen(image);
+            return image;
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         foreach (ref Rgba pixel in new Span<Rgba>(image.Data, image.Width * image.Height))
             pixel = new Rgba(pixel.R * pixel.A / 255, pixel.G * pixel.A / 255, pixel.B * pixel.A / 255, (int)pixel.A);
@@ -42,15 +42,5 @@ internal static unsafe class Pictures
     {
         Image image = Raylib.LoadImageFromMemory(file is [0xFF, ..] ? ".jpg" : ".png", file);
         return Raylib.IsImageValid(image) ? image : Raylib.GenImageColor(1, 1, Rgba.Blank);
-    }
-
-    private static Image Widen(Image opaque)
-    {
-        Image wide = Raylib.GenImageColor(opaque.Width, opaque.Height, Rgba.Black);
-        byte* source = (byte*)opaque.Data;
-        foreach (ref Rgba pixel in new Span<Rgba>(wide.Data, wide.Width * wide.Height))
-            (pixel.R, pixel.G, pixel.B) = (*source++, *source++, *source++);
-        Raylib.UnloadImage(opaque);
-        return wide;
     }
 }
