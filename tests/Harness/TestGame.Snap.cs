@@ -46,6 +46,18 @@ public sealed partial class TestGame
         Speak(Language.English);
     }
 
+    /// <summary>For a window that puts its texts together as it opens.</summary>
+    public void SnapReopened(string name, Action open)
+    {
+        foreach (Language language in HardLanguages.Append(Language.English))
+        {
+            Speak(language);
+            open();
+            Wait(1);
+            Snap($"{name}-{language}");
+        }
+    }
+
     public override void Dispose()
     {
         window?.Dispose();

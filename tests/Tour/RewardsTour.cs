@@ -16,7 +16,7 @@ public sealed class RewardsTour
         if (diamonds == 0)
             game.Snap("rewards-daily-first");
         else
-            SnapReopened(game, "rewards-daily-diamonds", DailyReward.Instance!.Init);
+            game.SnapReopened("rewards-daily-diamonds", DailyReward.Instance!.Init);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class RewardsTour
     public void NoteEvent()
     {
         using var game = new TestGame().WithEvent(notes: 4).AtHome();
-        SnapReopened(game, "rewards-event", () =>
+        game.SnapReopened("rewards-event", () =>
         {
             NoteEventUI.instance?.Destroy();
             UISupport.Instance.ShowPopup(UISupport.POPUP_NOTE_EVENT_UI, 0);
@@ -100,7 +100,7 @@ public sealed class RewardsTour
             game.Find<ScrollView>("AchievementUI/List").ScrollTo(page * 1180);
             game.SnapTranslated($"rewards-achievements-{page}");
         }
-        SnapReopened(game, "rewards-board-empty", () => LeaderboardUI.Instance!.Init(UserEntry.TotalBoard));
+        game.SnapReopened("rewards-board-empty", () => LeaderboardUI.Instance!.Init(UserEntry.TotalBoard));
         LeaderboardUI.Instance!.Init("Mountain_King");
         game.Wait(0.5f);
         game.Snap("rewards-board-song");
@@ -116,17 +116,5 @@ public sealed class RewardsTour
         game.Tap("AchievementUI/BtnRanking");
         game.Wait(1);
         game.Snap("rewards-board-friends");
-    }
-
-    /// <summary>For a window that puts its texts together as it opens.</summary>
-    private static void SnapReopened(TestGame game, string name, Action open)
-    {
-        foreach (Language language in TestGame.HardLanguages.Append(Language.English))
-        {
-            game.Speak(language);
-            open();
-            game.Wait(1);
-            game.Snap($"{name}-{language}");
-        }
     }
 }

@@ -73,9 +73,7 @@ public sealed class ShopTour
         game.OpenTab("BtnBall");
         game.TapTile(ShopManager.Instance!.ballShopTrans, 8);
         game.SnapTranslated("shop-words-ball");
-        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
-        game.Wait(0.4f);
-        game.SnapTranslated("shop-words-lives");
+        game.SnapReopened("shop-words-lives", () => PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE));
         game.Tap("PremiumShop/0.BtnClose");
         UISupport.Instance.ShowPopup(UISupport.POPUP_REMOVE_ADS, 0);
         game.Wait(0.5f);

@@ -76,8 +76,15 @@ public sealed partial class ShippedResourceTests : IDisposable
         game.Loaded().Speak(Language.Russian);
         Assert.All(
             GSetting.ListShopItem.Where(item => item.ShopType is ShopType.BALL or ShopType.ROAD),
-            item => Assert.Matches(@"^\p{IsCyrillic}+$", item.ShownName));
-        Assert.Equal("Deep_Sea", new ShopItem { Name = "Deep_Sea" }.ShownName);
+            item => Assert.Matches(@"^\p{IsCyrillic}+$", NameOf(item)));
+        Assert.Equal("Deep_Sea", NameOf(new ShopItem { Name = "Deep_Sea" }));
+
+        static string NameOf(ShopItem item)
+        {
+            var label = new LocalizedText("Name", "");
+            item.ShowName(label);
+            return label.Text;
+        }
     }
 
     private static List<string[]> Table() => LocalizationCsv.Split(BuiltInText.Read("Localization").TrimEnd('\n'));

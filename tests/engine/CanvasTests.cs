@@ -96,7 +96,8 @@ public sealed class CanvasTests : IDisposable
     public void WrappedLinesComeOutEven()
     {
         var box = new Vector2(Resources.Font.Measure("one two one two one ") * 50, 130);
-        Assert.Equal(["one two one", "two one two"], TextLayout.Fit(Resources.Font, "one two one two one two", box, 50, 20).Lines);
+        var layout = TextLayout.Fit(Resources.Font, "one two one two one two", box, 50, 20);
+        Assert.Equal(["one two one", "two one two"], layout.Lines);
     }
 
     [Fact]

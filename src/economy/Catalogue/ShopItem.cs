@@ -33,15 +33,20 @@ public sealed class ShopItem
         ShopType = EnumName.Parse<ShopType>(cells[6]);
     }
 
-    /// <summary>The name in the player's language. A downloaded catalogue may bring names that have no translation.</summary>
-    public string ShownName => LocalizationManager.Has(NameKey) ? LocalizationManager.GetString(NameKey) : Name;
-
-    private string NameKey => "ITEM_" + Name.ToUpperInvariant();
-
     /// <summary>How amounts and prices are written, in the file and on the screen.</summary>
     public static string NumberText(float number) => number.ToString("G7");
 
     public static string DollarText(float price) => "$" + NumberText(price);
+
+    /// <summary>Shows the name in the player's language. A downloaded catalogue may bring names without a translation.</summary>
+    public void ShowName(LocalizedText label)
+    {
+        string key = "ITEM_" + Name.ToUpperInvariant();
+        if (LocalizationManager.Has(key))
+            label.ChangeKey(key);
+        else
+            label.ShowLiteral(Name);
+    }
 
     public void ReportBought() => AnalyticHelper.Item_Buy(Name, EarnType.ToString(), Price, PriceType);
 }

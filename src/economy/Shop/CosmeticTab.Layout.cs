@@ -11,7 +11,7 @@ public abstract partial class CosmeticTab
     /// <summary>Stands in place of a price for what an achievement unlocks.</summary>
     public readonly Label description;
 
-    protected readonly Label lbName;
+    protected readonly LocalizedText lbName;
 
     /// <param name="controlsY">The height at which the controls take turns.</param>
     protected CosmeticTab(string name, Cosmetic kind, Func<ShopTile> buildTile, float controlsY)
@@ -20,7 +20,7 @@ public abstract partial class CosmeticTab
         (Kind, tilePrefab) = (kind, new(buildTile));
         (section, videoPurpose) =
             kind == Cosmetic.Ball ? (ShopType.BALL, VIDEOREWARD.UNLOCK_BALL) : (ShopType.ROAD, VIDEOREWARD.UNLOCK_ROAD);
-        lbName = Widgets.Value("Name", Theme.TitleSize, 800);
+        lbName = Widgets.Text("Name", "", Theme.TitleSize, 800);
         Controls =
         [
             btnUnlock = new PayButton("BtnUnlock", 560, 132),

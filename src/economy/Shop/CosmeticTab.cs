@@ -42,7 +42,7 @@ public abstract partial class CosmeticTab : ShopTab
     public void Select(ShopTile tile)
     {
         (selectedId, selectedItem) = (tile.itemId, tile.itemInfor);
-        lbName.Text = selectedItem.ShownName;
+        selectedItem.ShowName(lbName);
         Redraw();
     }
 

@@ -85,7 +85,7 @@ public sealed partial class ShopObject : Widget
         };
         icon.Sized(size, size).Sprite = Widgets.UiAtlas.GetSprite(sprite);
         if (nameKey is null)
-            earn.ShowLiteral(row.ShownName);
+            row.ShowName(earn);
         else
             earn.ChangeKey(nameKey);
         earnType.ChangeKey(captionKey);

@@ -48,7 +48,7 @@ public sealed partial class GameController
             misteryBar = new CounterBar("MisteryBar", "icon_giftbox").At(400, 750).Hidden(),
             noteBar = new CounterBar("NoteBar", "icon_note").At(400, 645).Hidden(),
             objTryTip = RunWidgets.TryTip().At(20, 590).Hidden(),
-            btnPlay = Widgets.Button("BtnPlay", "TAP_TO_PLAY", Theme.Primary, "glyph_play").Sized(640, 132).At(0, -500)
+            btnPlay = Widgets.Button("BtnPlay", "TAP_TO_PLAY", Theme.Primary, "glyph_play").Sized(720, 132).At(0, -500)
                 .With(subTutorial = RunWidgets.SteeringHint().At(0, -250)).Hidden(),
             btnNextAction = Widgets.IconButton("BtnNextAction", "glyph_next", Theme.Primary, 132).At(0, -500).Hidden(),
             roundCover = RunWidgets.Cover("RoundSupport", Color.Black),

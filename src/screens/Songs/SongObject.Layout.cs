@@ -6,7 +6,7 @@ public sealed partial class SongObject
 
     private const float TextLeft = -222;
     private const float ButtonX = 360;
-    private const float TryBesideX = 133;
+    private const float TryBesideX = 118;
     private const float ButtonY = -55;
     private const float ButtonHeight = 96;
     private const float FrameSlice = 44;
@@ -42,7 +42,7 @@ public sealed partial class SongObject
                     btnDelete = Widgets.IconButton("BtnDelete", "glyph_trash", Theme.Accent, 64).At(-68, -68)),
                 border = new Image("Border") { Slice = FrameSlice }.Stretched(),
                 songName = FromTextLeft(Widgets.Value("SongName", 46, 560, 116), 56).Shadowed(),
-                songLevel = FromTextLeft(Widgets.Text("Level", "", 36, 240), ButtonY)
+                songLevel = FromTextLeft(Widgets.Text("Level", "", 36, 215), ButtonY)
                     .Tinted(Color.White.WithAlpha(LockedLevelAlpha)),
                 starsTransform = new Widget("Stars").At(TextLeft, ButtonY).With(stars),
                 objUnlockBySong = new Widget("ObjUnlockBySong").With(
@@ -55,8 +55,7 @@ public sealed partial class SongObject
                     Widgets.Button("BtnUnlockAds", "FREE", Theme.Accent, ScreenWidgets.VideoGlyphOr("glyph_unlock"))),
                 objComingSoon = Widgets.Button("ComingSoon", "SONG_COMING_SOON", Theme.Muted, "glyph_clock")
                     .Sized(380, ButtonHeight).At(ButtonX - 75, ButtonY).Inert(),
-                btnTry = Widgets.Button("BtnTry", "SONG_TRY", Theme.Quiet, ScreenWidgets.VideoGlyphOr("glyph_headphones"))
-                    .Sized(200, ButtonHeight),
+                btnTry = Main(Widgets.Button("BtnTry", "SONG_TRY", Theme.Quiet, ScreenWidgets.VideoGlyphOr("glyph_headphones"))),
                 btnRanking = Widgets.IconButton("BtnRanking", "glyph_leaderboard", Theme.Quiet, ButtonHeight).At(180, ButtonY),
                 objChallenge = new Image("Challenge", Sprite("song_challenge")) { Slice = FrameSlice }.Stretched().With(
                     Widgets.Icon("Challenge", "song_challenge_title", 92).At(428, 66))),
