@@ -42,8 +42,10 @@ public class Label(string? name = null) : Graphic(name)
 
     protected internal override void Draw(in Brush brush)
     {
+        // The shadow fades sooner than the text, which it would turn grey by showing through.
+        float alpha = Color.A * brush.Opacity;
         if (Shadow is { } shadow)
-            DrawLines(brush, new Vector2(0, -0.06f * Layout.FontSize), shadow.WithAlpha(shadow.A * Color.A));
+            DrawLines(brush, new Vector2(0, -0.06f * Layout.FontSize), shadow.WithAlpha(shadow.A * Color.A * alpha * alpha));
         DrawLines(brush, Vector2.Zero, Color);
     }
 

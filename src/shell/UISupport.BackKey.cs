@@ -37,6 +37,9 @@ public sealed partial class UISupport
         bool wasOpen = CloseIfShown(DailyReward.Instance, gift => gift.BtnClose_Click());
         if (HomeController.Instance is { } home && home.currentCenter != home.homeTrans)
         {
+            // The language list and the credits belong to the settings panel, and must not stay behind.
+            foreach (SlidingPopup popup in Instance.popupParent.Children.OfType<SlidingPopup>())
+                popup.BtnCloseSub_Click();
             home.BtnHome_Click();
             wasOpen = true;
         }

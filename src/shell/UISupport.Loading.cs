@@ -4,6 +4,7 @@ namespace Tonelane.Shell;
 public sealed partial class UISupport
 {
     private const float LoadingFadeTime = 0.5f;
+    private const float LongestRevealStep = 0.05f;
     private const float LoadingBarLength = 710;
     private const float MusicStopTime = 0.5f;
 
@@ -81,7 +82,12 @@ public sealed partial class UISupport
 
     private static IEnumerator _LoadLevelDone(Image cover)
     {
-        yield return Tween.Over(LoadingFadeTime, t => cover.Opacity = 1 - t);
+        // The frames that build and first draw a scene are long enough to swallow the whole fade.
+        for (float shown = 0; shown < LoadingFadeTime; shown += MathF.Min(Time.Delta, LongestRevealStep))
+        {
+            cover.Opacity = 1 - shown / LoadingFadeTime;
+            yield return null;
+        }
         cover.Active = false;
     }
 

@@ -34,6 +34,7 @@ public sealed class LeaderboardTests
         game.Tap("AchievementUI/BtnRanking");
         game.Tap("BtnGlobal");
         game.Wait(1);
+        Assert.False(game.Shows("LeaderboardUI/Loading"));
 
         LeaderboardObject[] rows =
             [.. game.FindAll("LeaderboardObject").Cast<LeaderboardObject>().OrderByDescending(row => row.Position.Y)];

@@ -15,10 +15,12 @@ public sealed class SharingTests : IDisposable
         Share();
         Share();
         Assert.Equal(game.Machine.Capture, File.ReadAllBytes(game.FileIn("screenshot.png")));
+        Assert.EndsWith(game.FileIn("screenshot.png"), game.TextOf("Hint/Text"));
 
         game.Machine.Capture = null;
         Share();
 
+        Assert.False(game.Shows("Hint/Plate"));
         Assert.Equal(2, AchievementData.GetInt(AchievementType.SHARE_SONG));
         Assert.Empty(Captures);
 

@@ -61,6 +61,7 @@ public sealed class SceneLoadingTests : IDisposable
         game.Wait(1);
         AchievementUI.Instance!.Init();
         game.Tap("Header/BtnMoreLive");
+        SettingManager.Instance!.BtnLanguage_Click();
         game.Wait(1);
         Assert.True(PremiumShop.Instance!.IsOpen);
 

@@ -59,6 +59,7 @@ public sealed class SettingsTests : IDisposable
         game.Tap("BtnPolicy");
 
         Assert.Equal(opened, game.Machine.Browsed.Count);
+        Assert.Equal(opened == 0, game.Shows("Hint/Plate"));
     }
 
     [Theory]

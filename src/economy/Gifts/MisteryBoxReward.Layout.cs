@@ -13,7 +13,7 @@ public sealed partial class MisteryBoxReward
     private readonly Button btnOpenNow;
     private readonly ThemeButton btnOpenNowAds;
     private readonly Button btnDoubleReward;
-    private readonly Button btnCloseSub;
+    private readonly ThemeButton btnCloseSub;
 
     public MisteryBoxReward()
     {
@@ -33,12 +33,15 @@ public sealed partial class MisteryBoxReward
                 secondCard = new PrizeCard("1").At(185, 0)),
             btnOpenNow = MainButton("BtnOpenNow", "glyph_eye"),
             btnOpenNowAds = MainButton("BtnOpenNowAds", ScreenWidgets.VideoGlyphOr("glyph_gift")),
-            btnDoubleReward = ScreenWidgets.DoubleButton("BtnDoubleReward").Sized(700, 144).At(0, -680)));
-        btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
+            btnDoubleReward = ScreenWidgets.DoubleButton("BtnDoubleReward").Sized(700, 144).At(0, -660)));
+
+        // Leaving forfeits a shut box and collects an open one, which a back arrow would not tell.
+        btnCloseSub = window.Get<ThemeButton>(Widgets.CloseButtonName).Sized(700, 112).FromBottom(0, 140);
+        btnCloseSub.Icon.Active = false;
     }
 
     private static ThemeButton MainButton(string name, string glyph) =>
-        Widgets.Button(name, "OpenNow", Theme.Reward, glyph).Sized(700, 144).At(0, -680).With(Motion.Pulse(0.02f));
+        Widgets.Button(name, "OpenNow", Theme.Reward, glyph).Sized(700, 144).At(0, -660).With(Motion.Pulse(0.02f));
 
     /// <summary>The box, whose lid flies off in a burst of sparks.</summary>
     private sealed class BoxPicture : Widget

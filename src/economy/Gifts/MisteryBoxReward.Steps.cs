@@ -19,6 +19,7 @@ public sealed partial class MisteryBoxReward
     public void ShowSecondStep()
     {
         step = Step.Granted;
+        btnCloseSub.Caption.ChangeKey("CLAIM");
         Run(_ShowSecondStep());
     }
 
@@ -33,6 +34,7 @@ public sealed partial class MisteryBoxReward
     private IEnumerator _ShowFirstStep()
     {
         btnOpenNow.Active = btnOpenNowAds.Active = btnDoubleReward.Active = false;
+        btnCloseSub.Caption.ChangeKey("CONTINUE_DECLINE");
         box.Shut();
         ShowPrizes(false);
         yield return null;

@@ -36,9 +36,8 @@ public sealed partial class LeaderboardUI
         btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
     }
 
-    private static Button Tab(string name, string key, string glyph) => new Button(name) { Slice = 44 }.Sized(480, 120).With(
-        Widgets.Icon("Icon", glyph, 60).At(-165, 0),
-        Widgets.Text("Caption", key, 46, 300).At(30, 0));
+    private static Button Tab(string name, string key, string glyph) => new Button(name) { Slice = 44 }.Sized(480, 120)
+        .With(IconPairing.Of(Widgets.Icon("Icon", glyph, 60), Widgets.Text("Caption", key, 46, 300)));
 
     private void ShowTabs(LeaderboardType chosen)
     {

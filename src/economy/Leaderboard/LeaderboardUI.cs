@@ -8,6 +8,9 @@ public sealed partial class LeaderboardUI : SettingUI
     /// <summary>The last global rank that is told apart.</summary>
     public const int maximumRankLoaded = 999;
 
+    /// <summary>No global ranking will ever come, so the spinner gives up after this many seconds.</summary>
+    private const float GlobalWait = 0.6f;
+
     private const float Pitch = LeaderboardObject.Height + 20;
     private const float AvatarInterval = 0.1f;
     private const int PooledRows = 10;
@@ -56,6 +59,7 @@ public sealed partial class LeaderboardUI : SettingUI
         {
             globalList = [];
             ShowLoading(true);
+            After(GlobalWait, () => ShowLoading(false));
         }
     }
 

@@ -27,9 +27,11 @@ public abstract partial class CosmeticTab
             btnUnlockAds = Widgets.Button("BtnUnlockADS", "SHOP_UNLOCK", Theme.Accent, "glyph_video"),
             btnSelect = Widgets.Button("BtnSelect", "SELECT", Theme.Primary),
             objSelected = Widgets.Shape("Selected", Theme.Well).Sized(560, 132).With(
+            [
                 Widgets.Rim("Rim", Theme.Cyan.WithAlpha(0.5f), float.MaxValue),
-                Widgets.Icon("Icon", "icon_check", 84).At(-208, 0),
-                Widgets.Text("Caption", "SHOP_SELECTED", 48, 330).Tinted(Theme.Cyan)),
+                .. IconPairing.Of(
+                    Widgets.Icon("Icon", "icon_check", 84), Widgets.Text("Caption", "SHOP_SELECTED", 48, 380).Tinted(Theme.Cyan)),
+            ]),
             description = Widgets.Text("Description", "UNLOCK_BY_ACHI", Theme.BodySize, 640, 120).Tinted(Theme.Yellow).With(
                 Widgets.Icon("Left", "icon_achievement", 104).At(-390, 0),
                 Widgets.Icon("Right", "icon_achievement", 104).At(390, 0)),

@@ -28,7 +28,6 @@ public sealed partial class ShopManager
     }
 
     private static Button TabButton(string name, string key, string glyph) =>
-        new Button(name) { Slice = 44 }.Sized(328, 108).With(
-            Widgets.Icon("Icon", glyph, 52).At(-110, 0),
-            Widgets.Text("Caption", key, 36, 208).At(32, 0));
+        new Button(name) { Slice = 44 }.Sized(328, 108)
+            .With(IconPairing.Of(Widgets.Icon("Icon", glyph, 52), Widgets.Text("Caption", key, 36, 208)));
 }

@@ -23,6 +23,7 @@ public sealed partial class GameController
     {
         SoundManager.instance.Play(SoundKey.CLICK);
         subTutorial.Active = true;
+        btnPlay.Opacity = 1;
         tutorialTrans.Interactable = false;
         tutorialTrans.StopRoutines();
         tutorialTrans.Run(FadeOut());
@@ -39,6 +40,8 @@ public sealed partial class GameController
         isLoadedTutorial = true;
         AnalyticHelper.Tutorial();
         SetTutorialAlpha(0);
+        // It would flash up between the loading screen and the panel, while no touch can start the run.
+        btnPlay.Opacity = 0;
         tutorialTrans.After(TutorialFadeTime, () => tutorialTrans.Run(Tween.Over(TutorialFadeTime, SetTutorialAlpha)));
     }
 

@@ -36,12 +36,13 @@ public sealed partial class ContinuePlay
             btnAds = new Button("BtnAds").Sized(620, 150).At(0, -395).With(
                 adsGlow = Widgets.Shape("bg_1", Theme.Primary.Glow).Stretched(),
                 adsFace = Widgets.Shape("bg_2", Theme.Primary.Top).Stretched(),
-                adsIcon = Widgets.Icon("icon", ScreenWidgets.VideoGlyphOr("glyph_heart"), 84)
-                    .Tinted(Theme.Primary.Ink).At(-195, 0),
-                lbAds = Widgets.Text("lb", "CONTINUE_REVIVE", 64, 400, 140).Tinted(Theme.Primary.Ink).At(60, 0),
+                adsIcon = Widgets.Icon("icon", ScreenWidgets.VideoGlyphOr("glyph_heart"), 84).Tinted(Theme.Primary.Ink),
+                lbAds = Widgets.Text("lb", "CONTINUE_REVIVE", 64, 400, 140).Tinted(Theme.Primary.Ink),
+                new IconPairing(adsIcon, lbAds),
                 Motion.Pulse(0.025f)),
             btnNothanks = new Button("BtnNoThanks").Sized(620, 120).At(0, -570).Hidden().With(
-                lbNoThanks = Widgets.Text("Lb", "CONTINUE_DECLINE", Theme.HeadingSize, 600)),
+                Widgets.Rim("Rim", Theme.Rim, float.MaxValue),
+                lbNoThanks = Widgets.Text("Lb", "CONTINUE_DECLINE", Theme.HeadingSize, 540)),
         ]));
         (card.Color, card.BottomColor) = (Theme.DialogTop, Theme.DialogBottom);
         (adsGlow.Blur, adsFace.BottomColor) = (48, Theme.Primary.Bottom);
@@ -73,7 +74,7 @@ public sealed partial class ContinuePlay
         if (style != 3)
             return;
         adsGlow.Active = adsFace.Active = false;
-        adsIcon.Tinted(Theme.Cyan).Sized(100, 100).At(-205, -2);
+        adsIcon.Tinted(Theme.Cyan).Sized(100, 100).At(0, -2);
         lbAds.Tinted(Color.White).FontSize = 115;
     }
 }

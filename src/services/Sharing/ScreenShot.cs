@@ -21,11 +21,17 @@ public sealed class ScreenShot : Node
     }
 
     /// <summary>Counts a share once the capture exists. A desktop has no use for the two texts.</summary>
-    public void ShareScreenshot(string subject, string text) => Run(AtEndOfFrame(() =>
+    public void ShareScreenshot(string subject, string text)
     {
-        if (Capture(ScreenshotName, 1) is not null)
+        Hint.Dismiss();
+        Run(AtEndOfFrame(() =>
+        {
+            if (Capture(ScreenshotName, 1) is not { } path)
+                return;
             UISupport.Instance.OnShareScreenDone();
-    }));
+            Hint.Show(LocalizationManager.Format("SCREENSHOT_SAVED", path));
+        }));
+    }
 
     /// <summary>Keeps a capture under a name that begins with the time.</summary>
     public void Screenshot() => Run(AtEndOfFrame(() =>

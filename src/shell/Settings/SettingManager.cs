@@ -33,9 +33,9 @@ public sealed partial class SettingManager : Widget
 
     public void BtnLanguage_Click() => Press(() => UISupport.Instance.ShowPopup(UISupport.POPUP_CHOOSE_LANGUAGE, 0));
 
-    public void BtnRate_Click() => Press(() => Device.OpenUrl(UISupport.GetAppUrl()));
+    public void BtnRate_Click() => OpenLink(UISupport.GetAppUrl());
 
-    public void BtnPolicy_Click() => Press(() => Device.OpenUrl(GSetting.Build.PrivacyPageAddress));
+    public void BtnPolicy_Click() => OpenLink(GSetting.Build.PrivacyPageAddress);
 
     public void BtnCredit_Click() => Press(() => UISupport.Instance.ShowPopup(UISupport.POPUP_CREDIT, 0));
 
@@ -64,6 +64,12 @@ public sealed partial class SettingManager : Widget
         SoundManager.instance.Play(SoundKey.CLICK);
         effect();
     }
+
+    private static void OpenLink(string address) => Press(() =>
+    {
+        if (!Device.OpenUrl(address))
+            Hint.Show(LocalizationManager.GetString("NOT_AVAIABLE"));
+    });
 
     private void Change(Action change)
     {
