@@ -34,22 +34,24 @@ public sealed class HomeTour
     [Fact]
     public void RowStates()
     {
-        using var game = new TestGame().Setting("isRelease", false)
+        using var game = new TestGame().Setting("isRelease", false).Remote(RemoteKey.ActivePopularSong, 1)
             .Remote(RemoteKey.ActiveSongUnlock, 1).Remote(RemoteKey.ActiveHotTag, 1).AtHome();
         Song[] songs =
         [
+            Stage.Priced("Heartbeat", Currency.LIVE, 3),
             Stage.Priced("A Rather Long Title for a Song - And the Band That Plays It", Currency.NONE),
             Stage.Priced("Starlight", Currency.STAR, 2),
             Stage.Priced("Tomorrow", Currency.COMING_SOON),
             Stage.Priced("Crystal", Currency.DIAMOND, 25),
-            Stage.Priced("Heartbeat", Currency.LIVE, 3),
         ];
-        (songs[1].SongUnlock, songs[1].TryPlay, songs[3].TryPlay) = (songs[3].Path, true, true);
-        (songs[0].Label, songs[3].Label, songs[3].Theme, songs[4].Level) = ("HOT", "NEW", 105, Song.PopularLevel);
+        (songs[2].SongUnlock, songs[2].TryPlay, songs[4].TryPlay) = (songs[4].Path, true, true);
+        (songs[1].Label, songs[4].Label, songs[4].Theme, songs[0].Level) = ("HOT", "NEW", 105, Song.PopularLevel);
         game.List([.. songs, Stage.Priced("Encore", Currency.ADS, 1)]);
         game.Find<ScrollView>("LevelScroll").ScrollTo(400);
         game.Frames();
         game.SnapTranslated("home-rows");
+        game.ScrollTo("song-6/BtnUnlockAds");
+        game.Snap("home-rows-end");
     }
 
     [Fact]
@@ -61,6 +63,13 @@ public sealed class HomeTour
             AchievementData.SetInt(AchievementType.NOTE_EVENT_EARN, 1);
         }).AtHome();
         game.Snap("home-event");
+    }
+
+    [Fact]
+    public void WonEventSong()
+    {
+        using var game = new TestGame().WithSave(player => player.UnlockEventSong("Comet Tail", "Comet_Tail.mp3")).AtHome();
+        game.Snap("home-event-won");
     }
 
     [Fact]

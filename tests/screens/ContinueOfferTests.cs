@@ -14,6 +14,7 @@ public sealed class ContinueOfferTests
     [InlineData(0, 1, "2|5|11|15", 1, true, null)]
     [InlineData(0, 0, "0|5|11|15", 0, true, null)]
     [InlineData(0, 0, "2|5||15", 2, true, null)]
+    [InlineData(0, 0, "2|5", 3, true, null)]
     public void TheWaysToPayFollowTheTuning(int videoOnly, int videoFirst, string prices, int used, bool hasVideo, string? price)
     {
         using var game = new TestGame().Remote(RemoteKey.ShowContinueWithoutDiamond, videoOnly)

@@ -28,10 +28,12 @@ public sealed class PlayRequestTests
         using var game = new TestGame().AtHome();
         Vector2 play = game.Find<Button>("song-0/BtnPlay").ScreenPosition;
         Vector2 letsGo = game.Find<Button>("BtnLetgo").ScreenPosition;
+        Vector2 warmUp = game.Find<Button>("Head/BtnPlay").ScreenPosition;
 
         game.TapAt(play);
         game.TapAt(play);
         game.TapAt(letsGo);
+        game.TapAt(warmUp);
         HomeController.Instance!.PlaySong(First, isWasteLive: true);
         game.Wait(3);
 

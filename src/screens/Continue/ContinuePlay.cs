@@ -36,7 +36,8 @@ public sealed partial class ContinuePlay : PopupUI
 
         int used = GameController.Instance!.continuePlayCount;
         // A price that cannot be read leaves the video as the only way to pay.
-        bool hasPrice = int.TryParse(RemoteCfg.GetString(RemoteKey.Continues)?.Split('|')[used], out continuePrice);
+        bool hasPrice = int.TryParse(
+            RemoteCfg.GetString(RemoteKey.Continues)?.Split('|').ElementAtOrDefault(used), out continuePrice);
         btnDiamond.Caption.ShowLiteral($"x{continuePrice}");
         (btnAds.Active, btnDiamond.Active) = hasPrice ? ChooseButtons(used) : (true, false);
         ResetCountdown();

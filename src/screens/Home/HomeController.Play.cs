@@ -90,6 +90,8 @@ public sealed partial class HomeController
     private static void BtnPlay_Click()
     {
         SoundManager.instance.Play(SoundKey.CLICK);
+        if (UISupport.Instance.IsChangingScene)
+            return;
         if (SongItemData.GetIndexByLevel(0) is >= 0 and int index)
             Select(index, GSetting.ListSong[index].Path);
         if (GSetting.SelectedSong is not null)

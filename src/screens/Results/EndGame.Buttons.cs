@@ -61,6 +61,8 @@ public sealed partial class EndGame
     private void BtnHome_Click()
     {
         Feedback.Click("game_end_home");
+        if (UISupport.Instance.IsChangingScene)
+            return;
         Leave();
         GSetting.IsTryPlay = GSetting.IsFirstPlay = false;
         InfiniteRun.Instance?.Clear(true);
