@@ -85,6 +85,26 @@ public sealed class ContinueOfferTests
         Assert.Equal((0, 1), (Player.Diamond, Revivals));
     }
 
+    [Fact]
+    public void WithoutACountdownOnlyTheDeclineLeadsOn()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ShowContinueWithoutDiamond, 0).Remote(RemoteKey.ContinueWaitTime, 0)
+            .AtHome();
+        game.StartRun();
+        game.OfferContinue();
+        game.Wait(2);
+        game.Tap("ContinuePlay/BtnAds");
+        game.Tap("BtnDiamond");
+        game.Wait(1);
+        Assert.Equal(("0", 5, 0), (game.TextOf("ContinuePlay/CountDown"), Player.Diamond, Revivals));
+        Assert.False(EndGame.Instance!.IsOpen);
+
+        game.Tap("BtnNoThanks");
+        game.Wait(1);
+        Assert.True(EndGame.Instance.IsOpen);
+        Assert.Null(ContinuePlay.instance);
+    }
+
     private static TestGame Offered()
     {
         TestGame game = new TestGame().Remote(RemoteKey.ShowContinueWithoutDiamond, 0).AtHome();

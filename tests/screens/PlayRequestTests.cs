@@ -88,6 +88,22 @@ public sealed class PlayRequestTests
         Assert.Equal(150, Player.Gold);
     }
 
+    [Theory]
+    [InlineData(Currency.ADS)]
+    [InlineData(Currency.LIVE)]
+    public void LetsGoSellsOnlyForGoldOrDiamonds(Currency currency)
+    {
+        using var game = new TestGame().WithSave(player => player.SetLastSongId(Second)).AtHome();
+        (GSetting.ListSong[1].PriceType, GSetting.ListSong[1].Price) = (currency, 1);
+
+        game.Tap("BtnLetgo");
+        game.Wait(1);
+
+        Assert.NotNull(HomeController.Instance);
+        Assert.False(PremiumShop.Instance.IsOpen || Player.UnlockedLevel.Contains(Second));
+        Assert.Equal((15, 0), (Player.Live, AchievementData.GetInt(AchievementType.SONG_START)));
+    }
+
     [Fact]
     public void AVideoUnlockFarDownTheListKeepsItsRowsInView()
     {

@@ -107,6 +107,37 @@ public sealed class SongListTests
     }
 
     [Fact]
+    public void PopularSongsHeadTheListWithoutNumbers()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActivePopularSong, 1).AtHome();
+        Song[] popular = [Priced("Hit", Currency.GOLD, 5), Priced("Smash", Currency.GOLD, 5)];
+        Array.ForEach(popular, song => song.Level = Song.PopularLevel);
+        game.List([.. popular, .. GSetting.ListSong[..2]]);
+
+        IEnumerable<string> numbers = Enumerable.Range(0, 4).Select(id => $"song-{id}/Id")
+            .Select(path => game.Shows(path) ? game.TextOf(path) : "");
+        Assert.Equal(["", "", "1", "2"], numbers);
+        Assert.True(game.Shows("song-1/NoteEvent") && !game.Shows("song-2/NoteEvent"));
+    }
+
+    [Fact]
+    public void AnEmptyCatalogueLeavesAnEmptyList()
+    {
+        using var game = new TestGame().AtHome();
+        GSetting.ListSong = [];
+        HomeController.Instance!.LoadSong(isFirst: false);
+        game.Frames(2);
+        game.Tap("BtnLetgo");
+        game.Tap("Head/BtnPlay");
+        game.Wait(1);
+
+        Assert.Empty(game.FindAll("song-0"));
+        Assert.Equal("", game.TextOf("LastSongName"));
+        Assert.NotNull(HomeController.Instance);
+        Assert.Contains("Can't read last song id", game.Logged);
+    }
+
+    [Fact]
     public void AMalformedEventShowsNoCard()
     {
         using var game = new TestGame().Remote(RemoteKey.NoteEvent, """[{ "count": 5 }]""").AtHome();
