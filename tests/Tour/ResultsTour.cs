@@ -52,16 +52,20 @@ public sealed class ResultsTour
     }
 
     [Theory]
-    [InlineData(1, 1, 1)]
-    [InlineData(2, 0, 0)]
-    [InlineData(3, 1, 0)]
-    public void ContinueOffer(int style, int fullScreen, int videoOnly)
+    [InlineData(1, 1, 1, 0)]
+    [InlineData(2, 0, 0, 0)]
+    [InlineData(3, 1, 0, 0)]
+    [InlineData(1, 0, 0, 2)]
+    public void ContinueOffer(int style, int fullScreen, int videoOnly, int used)
     {
         using var game = new TestGame().Remote(RemoteKey.ContinueStyle, style).Remote(RemoteKey.FullScreenContinueBG, fullScreen)
             .Remote(RemoteKey.ShowContinueWithoutDiamond, videoOnly).AtHome();
         game.StartRun();
-        game.OfferContinue();
+        game.OfferContinue(used);
         game.Wait(1.8f);
-        game.SnapTranslated($"continue-{style}");
+        if (used == 0)
+            game.SnapTranslated($"continue-{style}");
+        else
+            game.Snap($"continue-{style}-diamonds-only");
     }
 }
