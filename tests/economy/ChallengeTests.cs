@@ -41,16 +41,27 @@ public sealed class ChallengeTests
         using var game = new TestGame().WithThreeSongs();
         string[] eligible = ["Canon_In_D.mp3", "Drunken_Sailor.mp3", "Jingle_Bells.mp3", Tutorial];
         List<(string Song, int Round)> days = [];
+        List<(int ScoreStep, int Cap)> tutorialDays = [];
         for (int day = 0; day < 2 * eligible.Length; day++)
         {
             game.AtHome();
-            days.Add((GSetting.CurrentChallenge!.Path, Player.ChallengeRound));
+            Challenge today = GSetting.CurrentChallenge!;
+            days.Add((today.Path, Player.ChallengeRound));
+            if (today.Path == Tutorial)
+                tutorialDays.Add((today.ScoreStep, today.Cap));
+            if (day == 0)
+            {
+                today.Score(SongItemData.GetSongByPath(Tutorial)!, 600);
+                Player.SaveChallenged();
+            }
             game.DaysLater(1);
         }
 
         Assert.Equal(Tutorial, days[0].Song);
         Assert.Equal(eligible.Select(song => (song, 0)), days[..4].Order());
         Assert.Equal(eligible.Select(song => (song, 1)), days[4..].Order());
+        // Met on its first day, the tutorial's target is one step higher on its second, with nothing reached yet.
+        Assert.Equal([(0, 0), (1, 0)], tutorialDays);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class LeaderboardTests
         CoreUser.instance.friendList[1].photoUrl = Resources.PackageAddress + "Textures/UI/icon_gold.png";
 
         game.Tap("BtnAchievement");
+        Assert.Equal(("-", "2"), (game.TextOf("Ranking/GLOBAL/Value"), game.TextOf("Ranking/FRIENDS/Value")));
         LeaderboardUI.Instance!.AchievementPreDataDone(999);
         Assert.Equal(("999+", "2"), (game.TextOf("Ranking/GLOBAL/Value"), game.TextOf("Ranking/FRIENDS/Value")));
         game.Tap("AchievementUI/BtnRanking");

@@ -103,7 +103,10 @@ public sealed partial class AchievementUI : SettingUI
     {
         lbName.Text = user.name;
         Run(sprAvatar.Load(user.photoUrl));
-        OnLoadRankingDone([UnknownRank, UnknownRank]);
         LeaderboardUI.Instance?.AchievementPreLoad();
+
+        // No global ranking is ever fetched; the place among friends follows from the scores that came with them.
+        CoreUser.instance.GetFriendList(UserEntry.TotalBoard);
+        OnLoadRankingDone([UnknownRank, user.ranks.TryGetValue(UserEntry.TotalBoard, out long rank) ? $"{rank}" : UnknownRank]);
     }
 }
