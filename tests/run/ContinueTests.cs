@@ -87,6 +87,8 @@ public sealed class ContinueTests : IDisposable
         game.PlayTo(Road.SongTime + 3);
 
         Assert.Equal((InfiniteRun.speedDefault, 0), (Road.Controller.Speed, Road.currSpeedStep));
+        Assert.True(SuperpoweredSDK.Instance.IsPlaying());
+        Assert.InRange(MusicGap, 0, 0.02f);
         Assert.Equal(eye, Controller.mainCamera.LocalPosition);
         Assert.False(Controller.roundCover.Active);
         game.PlayUntil(() => Controller.isShowEndGame || Road.currSpeedStep == 1, limit: 30);

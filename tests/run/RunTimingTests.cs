@@ -95,6 +95,16 @@ public sealed class RunTimingTests : IDisposable
         Assert.Equal(20.2f / 1.2f, Road.positionTimer, 0.03f);
     }
 
+    [Fact]
+    public void RoundsFasterThanTheMusicCanPlayKeepToItsTopSpeed()
+    {
+        game.Endless().Remote(RemoteKey.EndlessSpeedIncrease, 1.5f).EnterChart().PlayUntil(() => Road.currSpeedStep == 2);
+
+        AssertInTimeAt(5);
+        AssertInTimeAt(20);
+        Assert.Equal((3, 3 * InfiniteRun.speedDefault), (SuperpoweredSDK.Instance.audioSource.Pitch, Road.Controller.Speed));
+    }
+
     private void AssertInTimeAt(float songTime)
     {
         game.PlayTo(songTime);

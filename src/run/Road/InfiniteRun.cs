@@ -9,6 +9,9 @@ public sealed partial class InfiniteRun : Node
     /// <summary>Road units a second. The shipped charts are made for this speed.</summary>
     public const float speedDefault = 80;
 
+    /// <summary>The music plays no faster than this. Later rounds keep its speed, so that the road still meets it.</summary>
+    private const float FastestRound = 3;
+
     public readonly RunnerController Controller;
 
     private readonly BallController ball;
@@ -39,7 +42,7 @@ public sealed partial class InfiniteRun : Node
     public float speedIncrease { get; private set; }
 
     /// <summary>How much faster than written the runner and the music go in this round.</summary>
-    public float SpeedFactor => 1 + speedIncrease * currSpeedStep;
+    public float SpeedFactor => MathF.Min(1 + speedIncrease * currSpeedStep, FastestRound);
 
     public float SongTime => (float)(clock * SpeedFactor);
 
