@@ -117,16 +117,20 @@ public sealed class SaleTests
     }
 
     [Fact]
-    public void MalformedPacksAreLeftOutAndCostNothingElse()
+    public void MalformedPacksAreLoggedAndLeftOutAndCostNothingElse()
     {
         using TestGame game = new TestGame().WithGold(77)
-            .Remote(RemoteKey.GlobalSales, "[{")
-            .Remote(RemoteKey.SpecialOffers, Json(7, new { }, Pack(("EarnType", "Gold")),
-                Pack(("Earn", "many")), Pack(("PackName", "Sound"))))
+            .Remote(RemoteKey.GlobalSales, Json(7, new { }, Pack(("EarnType", "Gold")), Pack(("Earn", "many")),
+                Pack(("EndTime", "when it rains")), null!, Pack(("PackName", "Sound"))))
+            .Remote(RemoteKey.SpecialOffers, "[{")
             .AtHome();
 
-        Assert.Empty(GSetting.ListGlobalSale);
-        Assert.Equal(("Sound", 77), (Assert.Single(GSetting.ListSpecialOffer).PackName, TestGame.Player.Gold));
+        Assert.Equal(("Sound", 77), (Assert.Single(GSetting.ListGlobalSale).PackName, TestGame.Player.Gold));
+        Assert.Empty(GSetting.ListSpecialOffer);
+        Assert.Equal(
+            ["GlobalSales: pack 0", "GlobalSales: pack 1", "GlobalSales: pack 2", "GlobalSales: pack 3",
+                "GlobalSales: pack 4", "GlobalSales: pack 5", "SpecialOffers: every pack"],
+            game.Logged.Where(entry => entry.Contains(" left out. ")).Select(entry => entry[..entry.IndexOf(" left out")]));
     }
 
     [Fact]
