@@ -87,6 +87,20 @@ public sealed class SaleTests
     }
 
     [Fact]
+    public void DiamondsWhileTheyAreSwitchedOffAreCreditedWithoutUncoveringTheirCounter()
+    {
+        using TestGame game = new TestGame().Remote(
+            RemoteKey.GlobalSales, Json(Pack(("EarnType", "DIAMOND"), ("BonusType", "LIVE"), ("Bonus", 2)))).AtHome();
+        (int diamonds, int lives) = (TestGame.Player.Diamond, TestGame.Player.Live);
+        game.Tap("BtnSale");
+        game.Tap("btnBuyNow");
+
+        game.AssertHeaderSettles();
+        Assert.Equal((diamonds + 1000, lives + 2), (TestGame.Player.Diamond, TestGame.Player.Live));
+        Assert.Equal((false, true), (UISupport.Instance.diamondBar.Active, UISupport.Instance.goldBar.Active));
+    }
+
+    [Fact]
     public void ADoubleClickBuysOnePackAndTheNextOpeningSellsAnother()
     {
         using TestGame game = new TestGame().Remote(RemoteKey.GlobalSales, Json(Pack())).WithGold(0).AtHome();
