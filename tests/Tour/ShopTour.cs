@@ -84,15 +84,15 @@ public sealed class ShopTour
     }
 
     [Theory]
-    [InlineData("GOLD", "NONE")]
-    [InlineData("DIAMOND", "LIVE")]
-    [InlineData("LIVE24H", "BALL")]
-    [InlineData("VIP", "GOLD")]
-    [InlineData("VIP", "NONE")]
-    [InlineData("ROAD", "NONE")]
-    public void Sale(string earnType, string bonusType)
+    [InlineData("GOLD", "NONE", 0)]
+    [InlineData("DIAMOND", "LIVE", 1)]
+    [InlineData("LIVE24H", "BALL", 0)]
+    [InlineData("VIP", "GOLD", 0)]
+    [InlineData("VIP", "NONE", 0)]
+    [InlineData("ROAD", "NONE", 0)]
+    public void Sale(string earnType, string bonusType, int diamonds)
     {
-        using TestGame game = new TestGame()
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds)
             .Remote(RemoteKey.SpecialOffers, Json(Pack(("EarnType", earnType), ("BonusType", bonusType), ("Bonus", 25))))
             .AtHome();
         game.Tap("BtnSale");
