@@ -27,11 +27,15 @@ public sealed class ShopItem
         Id = int.Parse(cells[0]);
         Name = cells[1];
         EarnType = EnumName.Parse<Currency>(cells[2]);
-        Earn = float.Parse(cells[3]);
+        Earn = Number(cells[3]);
         PriceType = EnumName.Parse<Currency>(cells[4]);
-        Price = float.Parse(cells[5]);
+        Price = Number(cells[5]);
         ShopType = EnumName.Parse<ShopType>(cells[6]);
     }
+
+    /// <summary>An amount or a price. "NaN" and "Infinity" would parse, but as balances they have no meaning.</summary>
+    private static float Number(string cell) =>
+        float.Parse(cell) is var number && float.IsFinite(number) ? number : throw new FormatException($"'{cell}' is no amount.");
 
     /// <summary>How amounts and prices are written, in the file and on the screen.</summary>
     public static string NumberText(float number) => number.ToString("G7");
