@@ -135,7 +135,7 @@ public sealed class SaleTests
     {
         using TestGame game = new TestGame().WithGold(77)
             .Remote(RemoteKey.GlobalSales, Json(7, new { }, Pack(("EarnType", "Gold")), Pack(("Earn", "many")),
-                Pack(("EndTime", "when it rains")), null!, Pack(("PackName", "Sound"))))
+                Pack(("EndTime", "when it rains")), null!, Pack(("Earn", 1e12)), Pack(("PackName", "Sound"))))
             .Remote(RemoteKey.SpecialOffers, "[{")
             .AtHome();
 
@@ -143,7 +143,7 @@ public sealed class SaleTests
         Assert.Empty(GSetting.ListSpecialOffer);
         Assert.Equal(
             ["GlobalSales: pack 0", "GlobalSales: pack 1", "GlobalSales: pack 2", "GlobalSales: pack 3",
-                "GlobalSales: pack 4", "GlobalSales: pack 5", "SpecialOffers: every pack"],
+                "GlobalSales: pack 4", "GlobalSales: pack 5", "GlobalSales: pack 6", "SpecialOffers: every pack"],
             game.Logged.Where(entry => entry.Contains(" left out. ")).Select(entry => entry[..entry.IndexOf(" left out")]));
     }
 

@@ -33,9 +33,11 @@ public sealed class ShopItem
         ShopType = EnumName.Parse<ShopType>(cells[6]);
     }
 
-    /// <summary>An amount or a price. "NaN" and "Infinity" would parse, but as balances they have no meaning.</summary>
-    private static float Number(string cell) =>
-        float.Parse(cell) is var number && float.IsFinite(number) ? number : throw new FormatException($"'{cell}' is no amount.");
+    /// <summary>An amount or a price, which must fit a balance: "NaN", "Infinity" and 1e20 parse, but would corrupt one.</summary>
+    public static float Amount(float number) =>
+        Math.Abs(number) < int.MaxValue ? number : throw new FormatException($"{number} is no amount.");
+
+    private static float Number(string cell) => Amount(float.Parse(cell));
 
     /// <summary>How amounts and prices are written, in the file and on the screen.</summary>
     public static string NumberText(float number) => number.ToString("G7");
