@@ -33,7 +33,7 @@ public sealed class ShopItem
         ShopType = EnumName.Parse<ShopType>(cells[6]);
     }
 
-    /// <summary>An amount or a price, which must fit a balance: "NaN", "Infinity" and 1e20 parse, but would corrupt one.</summary>
+    /// <summary>An amount or a price, which must fit a balance: "NaN", "Infinity" and 1e20 parse, but would spoil one.</summary>
     public static float Amount(float number) =>
         Math.Abs(number) < int.MaxValue ? number : throw new FormatException($"{number} is no amount.");
 
