@@ -47,21 +47,24 @@ public sealed class ShopTour
         game.Snap("shop-words-free-Russian");
     }
 
-    [Fact]
-    public void BallsAndRoads()
+    [Theory]
+    [InlineData(0, "coins", new[] { 1, 2, 3, 4, 8 }, new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(1, "diamonds", new[] { 5 }, new[] { 4 })]
+    public void BallsAndRoads(int diamonds, string mode, int[] balls, int[] roads)
     {
-        using TestGame game = new TestGame().WithSave(save => save.UnlockBall(4)).InShop();
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds)
+            .WithSave(save => save.UnlockBall(4)).InShop();
         game.OpenTab("BtnBall");
-        foreach (int ball in (int[])[1, 2, 3, 4, 8])
+        foreach (int ball in balls)
         {
             game.TapTile(ShopManager.Instance!.ballShopTrans, ball);
-            game.Snap($"shop-ball-{ball}");
+            game.Snap($"shop-ball-{mode}-{ball}");
         }
         game.OpenTab("BtnRoad");
-        for (int road = 1; road <= 5; road++)
+        foreach (int road in roads)
         {
             game.TapTile(ShopManager.Instance!.roadShopTrans, road);
-            game.Snap($"shop-road-{road}");
+            game.Snap($"shop-road-{mode}-{road}");
         }
     }
 
@@ -81,15 +84,15 @@ public sealed class ShopTour
     }
 
     [Theory]
-    [InlineData("GOLD", "NONE")]
-    [InlineData("DIAMOND", "LIVE")]
-    [InlineData("LIVE24H", "BALL")]
-    [InlineData("VIP", "GOLD")]
-    [InlineData("VIP", "NONE")]
-    [InlineData("ROAD", "NONE")]
-    public void Sale(string earnType, string bonusType)
+    [InlineData("GOLD", "NONE", 0)]
+    [InlineData("DIAMOND", "LIVE", 1)]
+    [InlineData("LIVE24H", "BALL", 0)]
+    [InlineData("VIP", "GOLD", 0)]
+    [InlineData("VIP", "NONE", 0)]
+    [InlineData("ROAD", "NONE", 0)]
+    public void Sale(string earnType, string bonusType, int diamonds)
     {
-        using TestGame game = new TestGame()
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds)
             .Remote(RemoteKey.SpecialOffers, Json(Pack(("EarnType", earnType), ("BonusType", bonusType), ("Bonus", 25))))
             .AtHome();
         game.Tap("BtnSale");

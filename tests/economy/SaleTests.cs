@@ -87,6 +87,20 @@ public sealed class SaleTests
     }
 
     [Fact]
+    public void DiamondsWhileTheyAreSwitchedOffAreCreditedWithoutUncoveringTheirCounter()
+    {
+        using TestGame game = new TestGame().Remote(
+            RemoteKey.GlobalSales, Json(Pack(("EarnType", "DIAMOND"), ("BonusType", "LIVE"), ("Bonus", 2)))).AtHome();
+        (int diamonds, int lives) = (TestGame.Player.Diamond, TestGame.Player.Live);
+        game.Tap("BtnSale");
+        game.Tap("btnBuyNow");
+
+        game.AssertHeaderSettles();
+        Assert.Equal((diamonds + 1000, lives + 2), (TestGame.Player.Diamond, TestGame.Player.Live));
+        Assert.Equal((false, true), (UISupport.Instance.diamondBar.Active, UISupport.Instance.goldBar.Active));
+    }
+
+    [Fact]
     public void ADoubleClickBuysOnePackAndTheNextOpeningSellsAnother()
     {
         using TestGame game = new TestGame().Remote(RemoteKey.GlobalSales, Json(Pack())).WithGold(0).AtHome();
@@ -117,16 +131,20 @@ public sealed class SaleTests
     }
 
     [Fact]
-    public void MalformedPacksAreLeftOutAndCostNothingElse()
+    public void MalformedPacksAreLoggedAndLeftOutAndCostNothingElse()
     {
         using TestGame game = new TestGame().WithGold(77)
-            .Remote(RemoteKey.GlobalSales, "[{")
-            .Remote(RemoteKey.SpecialOffers, Json(7, new { }, Pack(("EarnType", "Gold")),
-                Pack(("Earn", "many")), Pack(("PackName", "Sound"))))
+            .Remote(RemoteKey.GlobalSales, Json(7, new { }, Pack(("EarnType", "Gold")), Pack(("Earn", "many")),
+                Pack(("EndTime", "when it rains")), null!, Pack(("Earn", 1e12)), Pack(("PackName", "Sound"))))
+            .Remote(RemoteKey.SpecialOffers, "[{")
             .AtHome();
 
-        Assert.Empty(GSetting.ListGlobalSale);
-        Assert.Equal(("Sound", 77), (Assert.Single(GSetting.ListSpecialOffer).PackName, TestGame.Player.Gold));
+        Assert.Equal(("Sound", 77), (Assert.Single(GSetting.ListGlobalSale).PackName, TestGame.Player.Gold));
+        Assert.Empty(GSetting.ListSpecialOffer);
+        Assert.Equal(
+            ["GlobalSales: pack 0", "GlobalSales: pack 1", "GlobalSales: pack 2", "GlobalSales: pack 3",
+                "GlobalSales: pack 4", "GlobalSales: pack 5", "GlobalSales: pack 6", "SpecialOffers: every pack"],
+            game.Logged.Where(entry => entry.Contains(" left out. ")).Select(entry => entry[..entry.IndexOf(" left out")]));
     }
 
     [Fact]

@@ -120,6 +120,33 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void ACurrencyRowShowsAndFliesAsManyCoinsAsItsRankAmongTheTreasure()
+    {
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, 1).WithCatalogue(
+            [
+                "1,free,GOLD,1,ADS,1,FREE",
+                .. Enumerable.Range(2, 4).Select(id => $"{id},d,DIAMOND,{id},USD,1,TREASURE"),
+                .. Enumerable.Range(6, 3).Select(id => $"{id},g,GOLD,{id},USD,1,TREASURE"),
+            ]).InShop();
+        string[] expected =
+        [
+            "icon_diamond 100x100 1", "icon_diamond_x2 135x100 2", "icon_diamond_x3 175x90 3", "icon_diamond_x4 175x120 4",
+            "icon_gold 100x100 1", "icon_gold_x2 135x100 2", "icon_gold_x3 175x90 3",
+        ];
+        Assert.Equal(expected, Shop.treasureShopTrans.allShopItem.Select(Drawn));
+
+        PremiumShop.Instance.Init(ShopType.FREE, Currency.NONE);
+        Assert.Equal("icon_gold_x3 175x90 0", Drawn(Assert.Single(PremiumShop.Instance.allShopItem)));
+
+        static string Drawn(ShopObject row)
+        {
+            string sprite = new[] { "", "_x2", "_x3", "_x4" }.Select(heap => (row.itemInfor.EarnType == Currency.GOLD
+                ? "icon_gold" : "icon_diamond") + heap).First(name => Widgets.UiAtlas.GetSprite(name) == row.icon.Sprite);
+            return $"{sprite} {row.icon.Size.X}x{row.icon.Size.Y} {row.flatEffectCount}";
+        }
+    }
+
+    [Fact]
     public void VipIsGrantedOnceAndEndsTheAds()
     {
         using TestGame game = new TestGame().InShop();

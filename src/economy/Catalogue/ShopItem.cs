@@ -27,11 +27,17 @@ public sealed class ShopItem
         Id = int.Parse(cells[0]);
         Name = cells[1];
         EarnType = EnumName.Parse<Currency>(cells[2]);
-        Earn = float.Parse(cells[3]);
+        Earn = Number(cells[3]);
         PriceType = EnumName.Parse<Currency>(cells[4]);
-        Price = float.Parse(cells[5]);
+        Price = Number(cells[5]);
         ShopType = EnumName.Parse<ShopType>(cells[6]);
     }
+
+    /// <summary>An amount or a price, which must fit a balance: "NaN", "Infinity" and 1e20 parse, but would spoil one.</summary>
+    public static float Amount(float number) =>
+        Math.Abs(number) < int.MaxValue ? number : throw new FormatException($"{number} is no amount.");
+
+    private static float Number(string cell) => Amount(float.Parse(cell));
 
     /// <summary>How amounts and prices are written, in the file and on the screen.</summary>
     public static string NumberText(float number) => number.ToString("G7");

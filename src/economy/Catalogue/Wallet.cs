@@ -35,6 +35,9 @@ public sealed class Wallet
 
     public int Balance => balance(PlayerData.Instance);
 
+    /// <summary>Diamonds have no counter in the header while they are switched off, and nothing may fly to it.</summary>
+    public bool HasCounter => this != Diamond || RemoteCfg.GetBool(RemoteKey.ActiveDiamond);
+
     /// <summary>The counter in the header.</summary>
     public Widget Bar => bar(UISupport.Instance);
 

@@ -40,17 +40,20 @@ public class SaleItem
     protected SaleItem(JsonNode json)
     {
         PackName = Read<string>(json, "PackName");
-        SalePercent = (int)Read<float>(json, "SalePercent");
+        SalePercent = Whole(json, "SalePercent");
         PriceOld = Read<float>(json, "PriceOld");
         PriceIdOld = Read<string>(json, "PriceIdOld");
         PriceNew = Read<float>(json, "PriceNew");
         PriceIdNew = Read<string>(json, "PriceIdNew");
         EarnType = EnumName.Parse<Currency>(Read<string>(json, "EarnType"));
-        Earn = (int)Read<float>(json, "Earn");
+        Earn = Whole(json, "Earn");
         BonusType = EnumName.Parse<Currency>(Read<string>(json, "BonusType"));
-        Bonus = (int)Read<float>(json, "Bonus");
-        Hours = (int)Read<float>(json, "Hours");
+        Bonus = Whole(json, "Bonus");
+        Hours = Whole(json, "Hours");
     }
+
+    /// <summary>A number truncated toward zero.</summary>
+    protected static int Whole(JsonNode json, string key) => (int)ShopItem.Amount(Read<float>(json, key));
 
     protected static T Read<T>(JsonNode json, string key) =>
         (json[key] ?? throw new FormatException($"A pack has no '{key}'.")).GetValue<T>();
@@ -84,5 +87,5 @@ public sealed class SpecialOfferItem : SaleItem
     }
 
     public SpecialOfferItem(JsonNode json)
-        : base(json) => LoginDay = (int)Read<float>(json, "LoginDay");
+        : base(json) => LoginDay = Whole(json, "LoginDay");
 }
