@@ -15,12 +15,14 @@ public sealed class ContinueTests : IDisposable
     [InlineData(10, 1, "7", false, 1)]
     [InlineData(7, 0, "2|5", false, 0)]
     [InlineData(18, 0, "2|5", true, 2)]
-    public void ADeathLeadsToAnOfferOrTheResults(float time, int direct, string prices, bool isOffered, int stars)
+    [InlineData(18, 0, "2|5", true, 2, false)]
+    public void ADeathLeadsToAnOfferOrTheResults(
+        float time, int direct, string prices, bool isOffered, int stars, bool isRelease = true)
     {
-        game.Remote(RemoteKey.ActiveDirectContinue, direct).Remote(RemoteKey.Continues, prices);
+        game.Setting("isRelease", isRelease).Remote(RemoteKey.ActiveDirectContinue, direct).Remote(RemoteKey.Continues, prices);
         game.EnterChart($"{time}:1 {Breaks}").Die();
 
-        game.Wait(0.9f);
+        game.Wait(isRelease ? 0.9f : 1.9f);
         Assert.False(game.Shows("ContinuePlay") || Controller.isShowEndGame);
         game.Wait(0.3f);
         Assert.Equal((isOffered, !isOffered), (game.Shows("ContinuePlay"), Controller.isShowEndGame));

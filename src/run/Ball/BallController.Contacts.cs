@@ -40,10 +40,13 @@ public sealed partial class BallController
                 if (other is ColorGate gate)
                     SetColor(gate.point.listColor[0]);
                 break;
-            case { Tag: Tags.Gold, Parent: GoldItem }:
+            case { Tag: Tags.Gold }:
                 earnGoldEffect.Play();
-                Game.AddGold(1);
-                other.Active = false;
+                if (other.Parent is GoldItem)
+                {
+                    Game.AddGold(1);
+                    other.Active = false;
+                }
                 break;
             case { Tag: Tags.MissStaticTracker or Tags.MissMoveTracker, Parent: LoneBall { isFakeBall: false, isEarn: false } }:
                 Game.combo = 0;
@@ -98,12 +101,16 @@ public sealed partial class BallController
             (lone.isEarn, lone.shadow.Active) = (true, false);
         if (holder is not null)
         {
-            Road.CreateBallExplore(holder.point, other.LocalPosition, currColor);
+            Road.CreateBallExplore(holder.point, PlaceIn(holder, other), currColor);
             holder.DisableArrow();
         }
         Vibration.For(RemoteKey.ActiveVibrateEarn, RemoteKey.EarnVibrateTime);
         Earn();
     }
+
+    /// <summary>Where a ball sits within the object that holds it; a row's balls stand on a body of their own.</summary>
+    private static Vector3 PlaceIn(Node holder, Node part) =>
+        Matrix4x4.Invert(holder.WorldMatrix, out Matrix4x4 toHolder) ? Vector3.Transform(part.Position, toHolder) : part.LocalPosition;
 
     private static void ReportFailure(RoadObject? holder)
     {

@@ -1,0 +1,76 @@
+using static Tonelane.Tests.RunSteps;
+using static Tonelane.Tests.TestGame;
+
+namespace Tonelane.Tests;
+
+public sealed class RoadObjectTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachBallShowsItsZonesColourOrTheFirstOtherOne(int flat)
+    {
+        game.Remote(RemoteKey.ActiveBall3DFake, flat).EnterChart("1:2 " + Breaks, normal: "1.5:1", advance: "2:3 2.5:14");
+
+        ColorBallTrap row = Road.allColorTraps[0];
+        Assert.Equal([1, 2, 0], row.Balls.Take(3).Select(ball => row.point.listColor.IndexOf(ColorOf(ball))));
+        Assert.False(row.Balls[3].Active);
+        Assert.All(row.Balls.Take(3), ball => Assert.Equal((flat == 1, flat == 0), (ball.sprite.Active, ball.body.Active)));
+
+        LoneBall fake = Road.allStaticBallTraps.Single(ball => ball.isFakeBall);
+        Assert.Equal(GSetting.Colors.First(color => color != fake.point.listColor[0]), ColorOf(fake.ball));
+        LoneBall real = Road.allStaticBallTraps.Single(ball => !ball.isFakeBall);
+        Assert.Equal((real.point.listColor[0], 0), (ColorOf(real.ball), real.ball.LocalPosition.X));
+
+        MoveBall moving = Assert.Single(Road.allMoveBallTraps);
+        Assert.Equal(moving.point.listColor[0], ColorOf(moving.ball));
+    }
+
+    [Fact]
+    public void AMovingBallSwingsAcrossTheRoadAndBack()
+    {
+        game.EnterChart(advance: "6:14").PlayUntil(() => Road.allMoveBallTraps.Count > 0);
+        MoveBall moving = Road.allMoveBallTraps[0];
+        Assert.Equal((3.5f, true), (moving.ball.LocalPosition.X, moving.isMoveRight));
+        var turns = new List<(double Time, float X)>();
+        for (bool wasRight = moving.isMoveRight; turns.Count < 3; wasRight = moving.isMoveRight)
+        {
+            game.Frames();
+            Assert.InRange(moving.ball.LocalPosition.X, -4.2f, 4.2f);
+            if (moving.isMoveRight != wasRight)
+                turns.Add((Time.UnscaledNow, moving.ball.LocalPosition.X));
+        }
+
+        Assert.Equal([4, -4, 4], turns.Select(turn => MathF.Round(turn.X)));
+        Assert.Equal(0.8, turns[2].Time - turns[1].Time, 0.02);
+        Assert.Equal(moving.ball.LocalPosition.X, moving.Find("Shadow")!.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AnEarnedBallLeavesABurstWhereItSatForFourSeconds()
+    {
+        game.EnterChart("2:0 2.3:0 " + Breaks, advance: "1:2");
+        Vector3[] balls = [Road.allStaticBallTraps[0].ball.Position, Road.allColorTraps[0].Balls[0].Position];
+
+        Assert.Equal(0, Vector3.Distance(balls[0], BurstAfter(1.03f)), 0.01f);
+        Assert.Equal(0, Vector3.Distance(balls[1], BurstAfter(2.03f)), 0.01f);
+
+        // The collector soon takes a burst that the ball has left behind. Where the ball has stopped, the burst goes itself.
+        game.Die(after: 2.03f).Wait(3.4f);
+        Assert.Single(Road.Descendants().OfType<BallExplore>());
+        game.Wait(0.5f);
+        Assert.Empty(Road.Descendants().OfType<BallExplore>());
+
+        Vector3 BurstAfter(float time)
+        {
+            game.PlayTo(time);
+            return Assert.Single(Road.Descendants().OfType<BallExplore>()).Find("Explore")!.Position;
+        }
+    }
+
+    private static Color ColorOf(BallBasic ball) => GSetting.ListColor[ball.PaletteIndex];
+}
