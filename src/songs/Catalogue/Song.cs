@@ -50,6 +50,12 @@ public sealed class Song
     /// <summary>The MP3's address on the content server; neither stored nor copied.</summary>
     public string? ContentPath;
 
+    /// <summary>
+    /// The address of the content file that the content server paired with the MP3; neither stored nor copied. The server
+    /// may name it otherwise than the MP3, so it is not made from <see cref="ContentPath"/> when it is known.
+    /// </summary>
+    public string? ContentFileAddress;
+
     public Song()
     {
     }
