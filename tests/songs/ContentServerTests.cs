@@ -111,16 +111,20 @@ public sealed class ContentServerTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => secrets.Any(entry.Contains));
     }
 
-    [Fact]
-    public void TheContentFilesAddressDiffersOnlyInItsExtension()
+    [Theory]
+    [InlineData("old.mp3s/Loud.MP3", "old.mp3s/Loud.bin")]
+    [InlineData("f/Solo.mp3", "f/solo.bin.encrypted")]
+    [InlineData("f/Duet.mp3", "f/Duet_2.bin")]
+    public void TheContentFileIsFetchedFromWhereThePairingFoundIt(string music, string content)
     {
-        List("old.mp3s/Loud.MP3", "old.mp3s/Loud.bin");
-        server.Hold("/old.mp3s/Loud.MP3", Shipped("Can_Can.mp3")).Hold("/old.mp3s/Loud.bin", Shipped("Can_Can.bin"));
+        List(music, content);
+        server.Hold("/" + music, Shipped("Can_Can.mp3")).Hold("/" + content, Shipped("Can_Can.bin"));
         game.Setting("isUseContentTool", true).Online().WaitForHome();
 
-        game.Load("Loud.MP3");
+        game.Load(Path.GetFileName(music));
 
         Assert.Null(Notice);
+        Assert.Equal(1, server.RequestsFor("/" + content));
     }
 
     [Fact]

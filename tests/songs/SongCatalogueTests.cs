@@ -26,6 +26,17 @@ public sealed class SongCatalogueTests : IDisposable
     }
 
     [Theory]
+    [InlineData("3,a.mp3,A,5,ADS,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,1,,")]
+    [InlineData("3,a.mp3,A,cheap,ADS,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,1,,,")]
+    [InlineData("3,a.mp3,A,5,ads,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,1,,,")]
+    [InlineData("3,a.mp3,A,5,4,1,2,3,4,EASY,100,6,7,8,9,10,11,12,13,1,,,")]
+    [InlineData("3,a.mp3,A,5,ADS,1,2,3,4,EASY,NaN,6,7,8,9,10,11,12,13,1,,,")]
+    [InlineData("3,a.mp3,A,5,ADS,1,2,3,4,EASY,1e99,6,7,8,9,10,11,12,13,1,,,")]
+    [InlineData("3,a.mp3,A,5,ADS,1,2,3,4,EASY,100,6,new,8,9,10,11,12,13,1,,,")]
+    public void ARowWithoutAUsableCellThatItNeedsFails(string row) =>
+        Assert.Throws<FormatException>(() => new Song(row.Split(',')));
+
+    [Theory]
     [InlineData(0, "songconfig_coins")]
     [InlineData(1, "songconfig")]
     public void TheBuiltInAndTheShippedListsFollowTheDiamondSwitch(int diamonds, string list)

@@ -58,6 +58,7 @@ public static class ContentCatalogue
                 Level = index,
                 Path = path,
                 ContentPath = entry.urlSong,
+                ContentFileAddress = entry.urlContent,
                 Name = SongFiles.Stem(path).Replace('_', ' '),
                 Theme = 3,
                 PriceType = Currency.ADS,

@@ -50,6 +50,12 @@ public sealed class Song
     /// <summary>The MP3's address on the content server; neither stored nor copied.</summary>
     public string? ContentPath;
 
+    /// <summary>
+    /// The address of the content file that the content server paired with the MP3; neither stored nor copied. The server
+    /// may name it otherwise than the MP3, so it is not made from <see cref="ContentPath"/> when it is known.
+    /// </summary>
+    public string? ContentFileAddress;
+
     public Song()
     {
     }
@@ -65,6 +71,10 @@ public sealed class Song
         int[] boxes = AllOrZeros(cells[5..9]);
         (BoxPercent1, BoxPercent2, BoxPercent3, MaxBox) = (boxes[0], boxes[1], boxes[2], boxes[3]);
         (Difficulty, Volume) = (cells[9].ToUpperInvariant(), float.Parse(cells[10]));
+
+        // "NaN" and "1e99" read as numbers, but no sound can be played at such a volume.
+        if (!float.IsFinite(Volume))
+            throw new FormatException($"'{cells[10]}' is not a volume.");
         Theme = int.TryParse(cells[11], out int theme) ? theme : 1;
         Version = int.Parse(cells[12]);
         int[] bonuses = AllOrZeros(cells[13..16]);

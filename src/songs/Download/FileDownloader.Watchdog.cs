@@ -1,6 +1,6 @@
 namespace Tonelane.Songs;
 
-// Abandons a request for a song file whose progress stands still.
+// Abandons a request for a song file whose progress stands still, in real seconds, so also while game time is held.
 public sealed partial class FileDownloader
 {
     /// <summary>The checks in a row, a second apart, that must see no progress.</summary>
@@ -23,7 +23,7 @@ public sealed partial class FileDownloader
 
     protected override void OnFrame()
     {
-        if (!isDownloading || (timer += Time.Delta) < 1)
+        if (!isDownloading || (timer += Time.UnscaledDelta) < 1)
             return;
         countTime = GetProgress() == lastProgress ? countTime + 1 : 0;
         (timer, lastProgress) = (0, GetProgress());

@@ -72,8 +72,12 @@ public sealed partial class FileDownloader : Node
     private static string RemotePath(Song song, string extension) =>
         Guard.Try(() => $"{RemoteCfg.GetJson(RemoteKey.SongPath)["1"]}", fallback: "") + SongFiles.Stem(song.Path) + extension;
 
-    private static string ContentServerAddress(string music, string extension) =>
-        (extension == mp3Ext ? music : Path.ChangeExtension(music, extension)).Replace(" ", "%20");
+    private static string ContentServerAddress(Song song, string extension)
+    {
+        string music = song.ContentPath ?? "";
+        string address = extension == mp3Ext ? music : song.ContentFileAddress ?? Path.ChangeExtension(music, extension);
+        return address.Replace(" ", "%20");
+    }
 
     private static bool Store(Song song, byte[] music, byte[] content) => Guard.Try(() =>
         AtomicFile.WriteAll((LocalPath(song.Path, mp3Ext), music), (LocalPath(song.Path, binExt), content)));
@@ -90,7 +94,7 @@ public sealed partial class FileDownloader : Node
     private string Address(Song song, string extension)
     {
         if (GSetting.IsUseContentTool)
-            return ContentServerAddress(song.ContentPath ?? "", extension);
+            return ContentServerAddress(song, extension);
         return song.Path == GSetting.FirstSong && retryTime == 0
             ? $"{GetStreamingPath()}{SongFiles.Folder}/{SongFiles.Stem(song.Path)}{extension}"
             : RemotePath(song, extension);

@@ -4,7 +4,7 @@ namespace Tonelane.Songs;
 public static class Ultilities
 {
     /// <summary>The storage roots that the platform reports, joined by "|".</summary>
-    public static string GetAndroidExternalStoragePath() => string.Join('|', Device.StorageRoots);
+    public static string GetAndroidExternalStoragePath() => SuperpoweredSDK.AndroidSdCardPath();
 
     /// <summary>Null for a folder at the top.</summary>
     public static string? GetParentFolder(string path) =>

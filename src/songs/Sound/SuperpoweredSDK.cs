@@ -41,6 +41,17 @@ public sealed class SuperpoweredSDK : Node
     /// <summary>Files are not analysed: each has the default tempo.</summary>
     public static (float Bpm, float Phase) GetBPM(string path) => ParseBPM(null);
 
+    /// <summary>The folders from which the player's own music can be reached, joined by "|".</summary>
+    public static string AndroidSdCardPath() => string.Join('|', Device.StorageRoots);
+
+    /// <summary>The API level of a phone's system; the desktop game runs on none, so it is 0.</summary>
+    public static int GetAndroiSDKInt() => 0;
+
+    /// <summary>Decoded music is let go with its clip, so there is nothing else to free.</summary>
+    public void RemoveMusic(string path)
+    {
+    }
+
     /// <summary>Starts to load an MP3 file. It never plays by itself: the caller waits for <see cref="IsReady"/>.</summary>
     public void LoadMusic(string path, bool isPlayAfterLoad, bool isLoop)
     {
