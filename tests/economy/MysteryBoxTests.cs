@@ -95,6 +95,24 @@ public sealed class MysteryBoxTests
         Assert.Equal(5, AchievementData.GetInt(AchievementType.NOTE_EVENT));
     }
 
+    [Fact]
+    public void DiamondsWhileTheyAreSwitchedOffAreCreditedWithoutUncoveringTheirCounter()
+    {
+        using var game = new TestGame().Remote(RemoteKey.ActiveDiamond, 0)
+            .Remote(RemoteKey.MisteryRateGold, 0).Remote(RemoteKey.MisteryRateDiamond, 100)
+            .Remote(RemoteKey.MisteryMinDiamond, 4).Remote(RemoteKey.MisteryMaxDiamond, 4).AtHome();
+        game.EndRun(boxes: 1);
+        int diamonds = Player.Diamond;
+
+        game.Tap("BtnOpenNowAds");
+        game.Tap("MisteryBoxReward/BtnDoubleReward");
+        game.Tap("ReceiveCurrency/BtnClaim");
+
+        AssertResultsGoOn(game, opened: 1);
+        Assert.Equal(diamonds + 8, Player.Diamond);
+        Assert.False(UISupport.Instance.diamondBar.Active);
+    }
+
     /// <summary>60 gold and 3 lives a box.</summary>
     private static TestGame FixedPrizes() => new TestGame()
         .Remote(RemoteKey.MisteryMinGold, 60).Remote(RemoteKey.MisteryMaxGold, 60).Remote(RemoteKey.MisteryRateGold, 100)

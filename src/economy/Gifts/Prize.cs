@@ -11,7 +11,8 @@ public readonly record struct Prize(Currency Currency, int Amount)
     {
         if (Wallet.Of(Currency) is not { } wallet)
             return;
-        if (willFly)
+        // Nothing flies to a counter that the header hides.
+        if (willFly && wallet.HasCounter)
             wallet.AddBeforeFlight(Amount);
         else
             wallet.Add(Amount);

@@ -80,7 +80,8 @@ public sealed partial class FlatEffect : Widget
 
     private IEnumerator _ReceiveCurrency(Vector3 targetPos, Vector3 sourcePos, Widget targetBar, Currency currency)
     {
-        if (Wallet.Of(currency) is not { } wallet)
+        // A flight would uncover a counter that the header hides.
+        if (Wallet.Of(currency) is not { HasCounter: true } wallet)
             yield break;
         Label value = targetBar.Get<Label>("Value");
         yield return Wait.Step;
