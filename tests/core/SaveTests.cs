@@ -11,16 +11,37 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ScoresSurviveARestartWhereTheDecimalMarkIsAComma()
+    public void TheSaveReadsTheSameWhateverTheMachinesDecimalMark()
     {
-        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        comma.NumberFormat.NumberDecimalSeparator = ",";
-        CultureInfo.CurrentCulture = comma;
-        game.WithSave(player => player.SetSongScore("a.mp3", 0.75f, 2, 900));
-        CultureInfo.CurrentCulture = comma;
-        game.Loaded();
-        Assert.Equal(
-            (0.75f, 2, 900), (Player.GetSongPercent("a.mp3"), Player.GetSongStar("a.mp3"), Player.GetSongBestScore("a.mp3")));
+        game.Machine.Now = new DateTime(2026, 3, 31, 9, 0, 0, 250);
+        double unlimitedUntil = 0;
+        game.WithSave(player =>
+        {
+            UseDecimalComma();
+            player.SetSongScore("a.mp3", 0.75f, 2, 900);
+            player.SetInfinite24hLive();
+            unlimitedUntil = player.Infinite24hLive;
+        });
+
+        // The locale may change between two launches, and the game's own may differ from the machine's.
+        foreach (bool isComma in (bool[])[false, true])
+        {
+            game.Launch();
+            if (isComma)
+                UseDecimalComma();
+            game.Until(() => game.Logged.Contains("Load Login Day"));
+            Assert.Equal(
+                (false, 0.75f, 2, 900, unlimitedUntil),
+                (GSetting.IsFirstPlay, Player.GetSongPercent("a.mp3"), Player.GetSongStar("a.mp3"),
+                    Player.GetSongBestScore("a.mp3"), Player.Infinite24hLive));
+        }
+
+        static void UseDecimalComma()
+        {
+            var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+            (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+            CultureInfo.CurrentCulture = comma;
+        }
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed partial class PlayerData
             return;
         if (Live < MaxLive)
             SetIntValue(SaveKey.Live, (int)Math.Min(Live + periods, MaxLive));
-        SetStringValue(SaveKey.LastTimeAddLive, Now.ToString());
+        SetStringValue(SaveKey.LastTimeAddLive, StoredValues.SecondsText(Now));
     }
 
     /// <summary>Minutes and seconds until the next life.</summary>
