@@ -104,6 +104,18 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ALifeSpentAfterALongRunAtTheCapComesBackAWholePeriodLater()
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Live, 9)).AtHome();
+        game.EnterSong().PlayTo(2);
+        game.Machine.Now += TimeSpan.FromMinutes(3);
+        game.PlayTo(4);
+        Player.SetIntValue(SaveKey.Live, 8);
+        game.PlayTo(6);
+        Assert.Equal(8, Player.Live);
+    }
+
+    [Fact]
     public void UnlimitedLivesAreNotSpentButCanBeEarned()
     {
         game.Loaded();
