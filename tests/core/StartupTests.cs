@@ -72,15 +72,26 @@ public sealed class StartupTests : IDisposable
         Assert.NotEqual("DISK FULL", LocalizationManager.GetString("DISK_FULL"));
     }
 
-    [Fact]
-    public void ACatalogueThatCannotBeRewrittenIsNotLost()
+    [Theory]
+    [InlineData(GSetting.ACHI_CONFIG_FILE)]
+    [InlineData(GSetting.SONG_CONFIG_FILE)]
+    [InlineData(GSetting.SHOP_CONFIG_FILE)]
+    public void ACatalogueThatCannotBeRewrittenIsNotLost(string file)
     {
         game.Loaded();
-        string before = File.ReadAllText(AchievementData.File.FilePath);
-        Directory.CreateDirectory(AchievementData.File.FilePath + ".tmp");
-        GSetting.ListAchievement.RemoveAt(0);
-        AchievementData.Instance.SaveData();
-        Assert.Equal(before, File.ReadAllText(AchievementData.File.FilePath));
+        string path = game.FileIn(file);
+        string before = File.ReadAllText(path);
+        Directory.CreateDirectory(path + ".tmp");
+        Action save = file switch
+        {
+            GSetting.ACHI_CONFIG_FILE => AchievementData.Instance.SaveData,
+            GSetting.SONG_CONFIG_FILE => SongItemData.SaveData,
+            _ => ShopData.SaveData,
+        };
+        (GSetting.ListAchievement, GSetting.ListSong, GSetting.ListShopItem) =
+            (GSetting.ListAchievement[1..], GSetting.ListSong[1..], GSetting.ListShopItem[1..]);
+        save();
+        Assert.Equal(before, File.ReadAllText(path));
     }
 
     [Fact]
