@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Tonelane.Tests;
 
@@ -163,6 +164,27 @@ public sealed class SaveTests : IDisposable
         AchievementData.Instance.SetCanShow(true);
         game.Frames();
         Assert.True(AchievementData.Instance.isShowing);
+    }
+
+    [Fact]
+    public void ABackupListsEveryCounterAndOneThatIsNotSoundChangesNone()
+    {
+        game.Loaded();
+        List<(string?, string?)> backup =
+        [
+            .. JsonNode.Parse(AchievementData.Instance.ToJson())!.AsArray()
+                .Select(counter => ((string?)counter!["type"], (string?)counter["value"])),
+        ];
+        List<string?> names = [.. backup.Select(counter => counter.Item1)];
+        Assert.Equal(Enum.GetNames<AchievementType>().Order(), names.Order());
+        Assert.Equal(names.IndexOf("SONG_START") + 1, names.IndexOf("SONG_END"));
+        Assert.Contains(("LOGIN_DAY", "1"), backup);
+
+        AchievementData.SetInt(AchievementType.REVIVE, 2);
+        Assert.ThrowsAny<Exception>(() =>
+            AchievementData.Instance.FromJson("""[{"type":"REVIVE","value":"7"},{"type":"NO_SUCH","value":"1"}]"""));
+        AchievementData.Instance.FromJson("""[{"type":"SHARE_SONG","value":"3"}]""");
+        Assert.Equal((2, 3), (AchievementData.GetInt(AchievementType.REVIVE), Prefs.GetInt("achi-SHARE_SONG")));
     }
 
     [Theory]
