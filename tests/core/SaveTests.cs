@@ -51,10 +51,15 @@ public sealed class SaveTests : IDisposable
     [InlineData(SaveKey.CheckDailyGiftTime, "1e300")]
     public void AnUnreadableSaveIsKeptBesideItsReplacement(string key, string damaged)
     {
-        game.WithSave(player => player.SetIntValue(SaveKey.Live, 777)).EditSave(prefs => prefs.SetString(key, damaged)).Loaded();
+        game.WithSave(player =>
+        {
+            player.SetIntValue(SaveKey.Live, 777);
+            player.SetIntValue(SaveKey.Diamond, -5);
+        });
+        game.EditSave(prefs => prefs.SetString(key, damaged)).Loaded();
         Assert.Equal((15, 0, true), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE), GSetting.IsFirstPlay));
         var kept = new Preferences(Assert.Single(Directory.GetFiles(game.Folder, "prefs.unreadable*")));
-        Assert.Equal((777, damaged), (kept.GetInt(SaveKey.Live), kept.GetString(key)));
+        Assert.Equal((777, -5, damaged), (kept.GetInt(SaveKey.Live), kept.GetInt(SaveKey.Diamond), kept.GetString(key)));
     }
 
     [Fact]

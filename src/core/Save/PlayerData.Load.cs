@@ -6,8 +6,11 @@ public sealed partial class PlayerData
     public void LoadAllValue()
     {
         Log.Info("LoadAllValue");
+        // The reading mends a few values as it goes; the copy that is kept holds them as they were found.
+        Action asFound = Prefs.Checkpoint();
         if (!Guard.Try(NormalLoad))
         {
+            asFound();
             KeepUnreadableSave();
             FirstLoad();
         }
