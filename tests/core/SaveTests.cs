@@ -133,6 +133,28 @@ public sealed class SaveTests : IDisposable
         game.Machine.Now += TimeSpan.FromHours(24.1);
         Player.SetIntValue(SaveKey.Live, 14);
         Assert.Equal((14, 2), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE)));
+
+        Player.SetVIP(true);
+        Player.SetIntValue(SaveKey.Live, 13);
+        Assert.Equal((14, 2, false), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE), Player.IsAdsOn));
+    }
+
+    [Fact]
+    public void TheThirdSongUnlockedOpensTheChallengeOnce()
+    {
+        game.AtHome();
+        string[] others = [.. GSetting.ListSong.Select(song => song.Path).Except(Player.UnlockedLevel).Take(2)];
+        Assert.Single(Player.UnlockedLevel);
+        Player.UnlockLevel(others[0]);
+        Player.UnlockLevel(others[0]);
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE));
+
+        Player.UnlockLevel(others[1]);
+        Assert.Equal((1, -1), (AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE), Player.GetSongBestScore(others[1])));
+        Assert.Contains("LoadChallenge 1", game.Logged);
+        AchievementData.SetInt(AchievementType.ACTIVE_CHALLENGE, 0);
+        Player.UnlockLevel(others[1]);
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE));
     }
 
     [Theory]
