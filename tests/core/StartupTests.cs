@@ -52,6 +52,19 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheFullDiskNoticeBeforeTheSaveHasLoadedLeavesStartUpToFinish()
+    {
+        game.Backend = new SilentBackend();
+        game.Launch().Frames();
+        UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString("DISK_FULL"));
+        game.Tap("NoticeMessage/BtnOk");
+        Assert.Equal(0, Player.Gold);
+
+        game.Until(() => Scenes.Current == UISupport.SCENE_GAME, limit: 15);
+        Assert.Equal((150, true), (Player.Gold, GSetting.IsFirstPlay));
+    }
+
+    [Fact]
     public void AContentServerThatRefusesAtOnceIsAskedAgainAfterAPause()
     {
         game.Setting("isUseContentTool", true).Setting("isContentTimerCount", true).Launch().Wait(5.5f);
