@@ -13,6 +13,10 @@ public sealed class StartupTests : IDisposable
     {
         game.Launch().Until(() => Scenes.Current == UISupport.SCENE_GAME, limit: 5);
         Assert.Equal((150, 5, 15, 3), (Player.Gold, Player.Diamond, Player.Live, Player.GetVersion()));
+        Assert.Equal(
+            ("1", 1, 1, true, true, true, true, Language.English),
+            (string.Join(",", Player.UnlockedRoad), Player.CurrRoad, Player.CurrBall, Player.GetSoundOn(), Player.GetMusicOn(),
+                Player.GetADSOn(), Player.GetVibrate(), Player.GetLanguage()));
         Assert.Equal([GSetting.FirstSong], Player.UnlockedLevel);
         Assert.Equal((GSetting.FirstSong, true), (GSetting.SelectedPath, GSetting.IsFirstPlay));
         Assert.Equal(1, AchievementData.GetInt(AchievementType.SONG_START));
