@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Tonelane.Tests;
 
@@ -11,16 +12,37 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ScoresSurviveARestartWhereTheDecimalMarkIsAComma()
+    public void TheSaveReadsTheSameWhateverTheMachinesDecimalMark()
     {
-        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        comma.NumberFormat.NumberDecimalSeparator = ",";
-        CultureInfo.CurrentCulture = comma;
-        game.WithSave(player => player.SetSongScore("a.mp3", 0.75f, 2, 900));
-        CultureInfo.CurrentCulture = comma;
-        game.Loaded();
-        Assert.Equal(
-            (0.75f, 2, 900), (Player.GetSongPercent("a.mp3"), Player.GetSongStar("a.mp3"), Player.GetSongBestScore("a.mp3")));
+        game.Machine.Now = new DateTime(2026, 3, 31, 9, 0, 0, 250);
+        double unlimitedUntil = 0;
+        game.WithSave(player =>
+        {
+            UseDecimalComma();
+            player.SetSongScore("a.mp3", 0.75f, 2, 900);
+            player.SetInfinite24hLive();
+            unlimitedUntil = player.Infinite24hLive;
+        });
+
+        // The locale may change between two launches, and the game's own may differ from the machine's.
+        foreach (bool isComma in (bool[])[false, true])
+        {
+            game.Launch();
+            if (isComma)
+                UseDecimalComma();
+            game.Until(() => game.Logged.Contains("Load Login Day"));
+            Assert.Equal(
+                (false, 0.75f, 2, 900, unlimitedUntil),
+                (GSetting.IsFirstPlay, Player.GetSongPercent("a.mp3"), Player.GetSongStar("a.mp3"),
+                    Player.GetSongBestScore("a.mp3"), Player.Infinite24hLive));
+        }
+
+        static void UseDecimalComma()
+        {
+            var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+            (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+            CultureInfo.CurrentCulture = comma;
+        }
     }
 
     [Theory]
@@ -29,10 +51,15 @@ public sealed class SaveTests : IDisposable
     [InlineData(SaveKey.CheckDailyGiftTime, "1e300")]
     public void AnUnreadableSaveIsKeptBesideItsReplacement(string key, string damaged)
     {
-        game.WithSave(player => player.SetIntValue(SaveKey.Live, 777)).EditSave(prefs => prefs.SetString(key, damaged)).Loaded();
+        game.WithSave(player =>
+        {
+            player.SetIntValue(SaveKey.Live, 777);
+            player.SetIntValue(SaveKey.Diamond, -5);
+        });
+        game.EditSave(prefs => prefs.SetString(key, damaged)).Loaded();
         Assert.Equal((15, 0, true), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE), GSetting.IsFirstPlay));
         var kept = new Preferences(Assert.Single(Directory.GetFiles(game.Folder, "prefs.unreadable*")));
-        Assert.Equal((777, damaged), (kept.GetInt(SaveKey.Live), kept.GetString(key)));
+        Assert.Equal((777, -5, damaged), (kept.GetInt(SaveKey.Live), kept.GetInt(SaveKey.Diamond), kept.GetString(key)));
     }
 
     [Fact]
@@ -83,6 +110,18 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ALifeSpentAfterALongRunAtTheCapComesBackAWholePeriodLater()
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Live, 9)).AtHome();
+        game.EnterSong().PlayTo(2);
+        game.Machine.Now += TimeSpan.FromMinutes(3);
+        game.PlayTo(4);
+        Player.SetIntValue(SaveKey.Live, 8);
+        game.PlayTo(6);
+        Assert.Equal(8, Player.Live);
+    }
+
+    [Fact]
     public void UnlimitedLivesAreNotSpentButCanBeEarned()
     {
         game.Loaded();
@@ -94,6 +133,28 @@ public sealed class SaveTests : IDisposable
         game.Machine.Now += TimeSpan.FromHours(24.1);
         Player.SetIntValue(SaveKey.Live, 14);
         Assert.Equal((14, 2), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE)));
+
+        Player.SetVIP(true);
+        Player.SetIntValue(SaveKey.Live, 13);
+        Assert.Equal((14, 2, false), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE), Player.IsAdsOn));
+    }
+
+    [Fact]
+    public void TheThirdSongUnlockedOpensTheChallengeOnce()
+    {
+        game.AtHome();
+        string[] others = [.. GSetting.ListSong.Select(song => song.Path).Except(Player.UnlockedLevel).Take(2)];
+        Assert.Single(Player.UnlockedLevel);
+        Player.UnlockLevel(others[0]);
+        Player.UnlockLevel(others[0]);
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE));
+
+        Player.UnlockLevel(others[1]);
+        Assert.Equal((1, -1), (AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE), Player.GetSongBestScore(others[1])));
+        Assert.Contains("LoadChallenge 1", game.Logged);
+        AchievementData.SetInt(AchievementType.ACTIVE_CHALLENGE, 0);
+        Player.UnlockLevel(others[1]);
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.ACTIVE_CHALLENGE));
     }
 
     [Theory]
@@ -130,6 +191,27 @@ public sealed class SaveTests : IDisposable
         AchievementData.Instance.SetCanShow(true);
         game.Frames();
         Assert.True(AchievementData.Instance.isShowing);
+    }
+
+    [Fact]
+    public void ABackupListsEveryCounterAndOneThatIsNotSoundChangesNone()
+    {
+        game.Loaded();
+        List<(string?, string?)> backup =
+        [
+            .. JsonNode.Parse(AchievementData.Instance.ToJson())!.AsArray()
+                .Select(counter => ((string?)counter!["type"], (string?)counter["value"])),
+        ];
+        List<string?> names = [.. backup.Select(counter => counter.Item1)];
+        Assert.Equal(Enum.GetNames<AchievementType>().Order(), names.Order());
+        Assert.Equal(names.IndexOf("SONG_START") + 1, names.IndexOf("SONG_END"));
+        Assert.Contains(("LOGIN_DAY", "1"), backup);
+
+        AchievementData.SetInt(AchievementType.REVIVE, 2);
+        Assert.ThrowsAny<Exception>(() =>
+            AchievementData.Instance.FromJson("""[{"type":"REVIVE","value":"7"},{"type":"NO_SUCH","value":"1"}]"""));
+        AchievementData.Instance.FromJson("""[{"type":"SHARE_SONG","value":"3"}]""");
+        Assert.Equal((2, 3), (AchievementData.GetInt(AchievementType.REVIVE), Prefs.GetInt("achi-SHARE_SONG")));
     }
 
     [Theory]

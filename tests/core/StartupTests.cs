@@ -13,6 +13,10 @@ public sealed class StartupTests : IDisposable
     {
         game.Launch().Until(() => Scenes.Current == UISupport.SCENE_GAME, limit: 5);
         Assert.Equal((150, 5, 15, 3), (Player.Gold, Player.Diamond, Player.Live, Player.GetVersion()));
+        Assert.Equal(
+            ("1", 1, 1, true, true, true, true, Language.English),
+            (string.Join(",", Player.UnlockedRoad), Player.CurrRoad, Player.CurrBall, Player.GetSoundOn(), Player.GetMusicOn(),
+                Player.GetADSOn(), Player.GetVibrate(), Player.GetLanguage()));
         Assert.Equal([GSetting.FirstSong], Player.UnlockedLevel);
         Assert.Equal((GSetting.FirstSong, true), (GSetting.SelectedPath, GSetting.IsFirstPlay));
         Assert.Equal(1, AchievementData.GetInt(AchievementType.SONG_START));
@@ -52,6 +56,19 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheFullDiskNoticeBeforeTheSaveHasLoadedLeavesStartUpToFinish()
+    {
+        game.Backend = new SilentBackend();
+        game.Launch().Frames();
+        UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString("DISK_FULL"));
+        game.Tap("NoticeMessage/BtnOk");
+        Assert.Equal(0, Player.Gold);
+
+        game.Until(() => Scenes.Current == UISupport.SCENE_GAME, limit: 15);
+        Assert.Equal((150, true), (Player.Gold, GSetting.IsFirstPlay));
+    }
+
+    [Fact]
     public void AContentServerThatRefusesAtOnceIsAskedAgainAfterAPause()
     {
         game.Setting("isUseContentTool", true).Setting("isContentTimerCount", true).Launch().Wait(5.5f);
@@ -72,15 +89,26 @@ public sealed class StartupTests : IDisposable
         Assert.NotEqual("DISK FULL", LocalizationManager.GetString("DISK_FULL"));
     }
 
-    [Fact]
-    public void ACatalogueThatCannotBeRewrittenIsNotLost()
+    [Theory]
+    [InlineData(GSetting.ACHI_CONFIG_FILE)]
+    [InlineData(GSetting.SONG_CONFIG_FILE)]
+    [InlineData(GSetting.SHOP_CONFIG_FILE)]
+    public void ACatalogueThatCannotBeRewrittenIsNotLost(string file)
     {
         game.Loaded();
-        string before = File.ReadAllText(AchievementData.File.FilePath);
-        Directory.CreateDirectory(AchievementData.File.FilePath + ".tmp");
-        GSetting.ListAchievement.RemoveAt(0);
-        AchievementData.Instance.SaveData();
-        Assert.Equal(before, File.ReadAllText(AchievementData.File.FilePath));
+        string path = game.FileIn(file);
+        string before = File.ReadAllText(path);
+        Directory.CreateDirectory(path + ".tmp");
+        Action save = file switch
+        {
+            GSetting.ACHI_CONFIG_FILE => AchievementData.Instance.SaveData,
+            GSetting.SONG_CONFIG_FILE => SongItemData.SaveData,
+            _ => ShopData.SaveData,
+        };
+        (GSetting.ListAchievement, GSetting.ListSong, GSetting.ListShopItem) =
+            (GSetting.ListAchievement[1..], GSetting.ListSong[1..], GSetting.ListShopItem[1..]);
+        save();
+        Assert.Equal(before, File.ReadAllText(path));
     }
 
     [Fact]

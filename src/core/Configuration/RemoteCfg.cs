@@ -30,9 +30,11 @@ public sealed class RemoteCfg(ICloudBackend backend) : Node
     public static JsonNode GetJson(RemoteKey key) =>
         (GetString(key) is { Length: > 0 } text ? JsonNode.Parse(text) : null) ?? new JsonObject();
 
-    public static int[] GetIntArray(RemoteKey key, char separator) => [.. Pieces(key, separator).Select(int.Parse)];
+    public static int[] GetIntArray(RemoteKey key, char separator) =>
+        [.. Pieces(key, separator).Select(piece => int.Parse(piece, StoredValues.Format))];
 
-    public static float[] GetFloatArray(RemoteKey key, char separator) => [.. Pieces(key, separator).Select(float.Parse)];
+    public static float[] GetFloatArray(RemoteKey key, char separator) =>
+        [.. Pieces(key, separator).Select(piece => float.Parse(piece, StoredValues.Format))];
 
     /// <summary>The member values of the key's JSON object, in their order.</summary>
     public static string[] GetStringArray(RemoteKey key) => [.. GetJson(key).AsObject().Select(member => $"{member.Value}")];

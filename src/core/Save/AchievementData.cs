@@ -38,7 +38,9 @@ public sealed partial class AchievementData : Node
     public static List<(AchievementType Type, int Value)> ParseJson(string json) =>
     [
         .. JsonNode.Parse(json)!.AsArray()
-            .Select(counter => (EnumName.Parse<AchievementType>($"{counter!["type"]}"), int.Parse($"{counter["value"]}"))),
+            .Select(counter => (
+                EnumName.Parse<AchievementType>($"{counter!["type"]}"),
+                int.Parse($"{counter["value"]}", StoredValues.Format))),
     ];
 
     public void Load()

@@ -6,8 +6,11 @@ public sealed partial class PlayerData
     public void LoadAllValue()
     {
         Log.Info("LoadAllValue");
+        // The reading mends a few values as it goes; the copy that is kept holds them as they were found.
+        Action asFound = Prefs.Checkpoint();
         if (!Guard.Try(NormalLoad))
         {
+            asFound();
             KeepUnreadableSave();
             FirstLoad();
         }
@@ -35,7 +38,7 @@ public sealed partial class PlayerData
     /// <summary>Reads the save; throws at the first value that cannot be read, and so for a new installation.</summary>
     public void NormalLoad()
     {
-        _ = int.Parse(Prefs.GetString(INIT));
+        _ = int.Parse(Prefs.GetString(INIT), StoredValues.Format);
         Gold = Prefs.GetInt(SaveKey.Gold);
         Diamond = Prefs.GetInt(SaveKey.Diamond);
         Live = Prefs.GetInt(SaveKey.Live);
@@ -74,7 +77,7 @@ public sealed partial class PlayerData
         Log.Info("Normal Load Player Data");
     }
 
-    private static List<int> ReadIds(string key) => [.. Prefs.GetList(key).Select(int.Parse)];
+    private static List<int> ReadIds(string key) => [.. Prefs.GetList(key).Select(id => int.Parse(id, StoredValues.Format))];
 
     private static void KeepUnreadableSave()
     {
@@ -103,7 +106,7 @@ public sealed partial class PlayerData
         SetIntValue(SaveKey.Gold, GSetting.IsRelease ? RemoteCfg.GetInt(RemoteKey.InitGold) : 8999);
         SetIntValue(SaveKey.Diamond, GSetting.IsRelease ? RemoteCfg.GetInt(RemoteKey.InitDiamond) : 8999);
         SetIntValue(SaveKey.Live, GSetting.IsRelease ? RemoteCfg.GetInt(RemoteKey.InitLive) : 899);
-        SetStringValue(SaveKey.LastTimeAddLive, Now.ToString());
+        SetStringValue(SaveKey.LastTimeAddLive, StoredValues.SecondsText(Now));
         ResetDailyGift();
 
         (ListSongScore, UnlockedLevel, UnlockedEventSong) = ([], [], []);

@@ -38,7 +38,7 @@ public sealed partial class PlayerData
 
         List<SongScore> scores = ReadScores(SaveKey.Language);
         foreach (SongScore score in scores)
-            score.Path = PathOfLevel(int.Parse(score.Path)) ?? "";
+            score.Path = PathOfLevel(int.Parse(score.Path, StoredValues.Format)) ?? "";
         ListSongScore = scores.FindAll(score => score.Path.Length > 0);
         WriteScores();
         SetLanguage(Language.English);

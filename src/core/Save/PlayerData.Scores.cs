@@ -23,14 +23,16 @@ public sealed partial class PlayerData
         .. Prefs.GetList(key).Select(record => record.Split(',')).Select(fields => new SongScore
         {
             Path = fields[0],
-            Percent = float.Parse(fields[1]),
-            Star = int.Parse(fields[2]),
-            BestScore = int.Parse(fields[3]),
+            Percent = float.Parse(fields[1], StoredValues.Format),
+            Star = int.Parse(fields[2], StoredValues.Format),
+            BestScore = int.Parse(fields[3], StoredValues.Format),
         }),
     ];
 
     private SongScore? FindScore(string path) => ListSongScore.Find(score => score.Path == path);
 
     private void WriteScores() => Prefs.SetList(
-        SaveKey.SongScore, ListSongScore.Select(score => $"{score.Path},{score.Percent},{score.Star},{score.BestScore}"));
+        SaveKey.SongScore,
+        ListSongScore.Select(score =>
+            string.Create(StoredValues.Format, $"{score.Path},{score.Percent},{score.Star},{score.BestScore}")));
 }

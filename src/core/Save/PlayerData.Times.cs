@@ -17,15 +17,15 @@ public sealed partial class PlayerData
         new(DateTime.UnixEpoch.Ticks + (long)(seconds * TimeSpan.TicksPerSecond));
 
     /// <summary>An ISO 8601 date and time as written, without its zone or offset. Throws for other texts.</summary>
-    public static double WrittenTime(string text) => DTimeToUTime(DateTimeOffset.Parse(text).DateTime);
+    public static double WrittenTime(string text) => DTimeToUTime(DateTimeOffset.Parse(text, StoredValues.Format).DateTime);
 
     /// <summary>Sets the refill's base or the gift check from its stored text; other keys are ignored.</summary>
     public void SetStringValue(string? key, string value)
     {
         if (key == SaveKey.LastTimeAddLive)
-            LastTimeAddLive = double.Parse(value);
+            LastTimeAddLive = StoredValues.ParseSeconds(value);
         else if (key == SaveKey.CheckDailyGiftTime)
-            CheckDailyGiftTime = double.Parse(value);
+            CheckDailyGiftTime = StoredValues.ParseSeconds(value);
         else
             return;
         Prefs.SetString(key, value);
@@ -65,7 +65,7 @@ public sealed partial class PlayerData
         else if (sinceCheck > 0)
         {
             SetIntValue(SaveKey.DailyGiftUnlocked, DailyGiftUnlocked + 1);
-            SetStringValue(SaveKey.CheckDailyGiftTime, Today.ToString());
+            SetStringValue(SaveKey.CheckDailyGiftTime, StoredValues.SecondsText(Today));
         }
     }
 
@@ -81,6 +81,6 @@ public sealed partial class PlayerData
     {
         SetIntValue(SaveKey.DailyGiftReceived, -1);
         SetIntValue(SaveKey.DailyGiftUnlocked, 0);
-        SetStringValue(SaveKey.CheckDailyGiftTime, Today.ToString());
+        SetStringValue(SaveKey.CheckDailyGiftTime, StoredValues.SecondsText(Today));
     }
 }

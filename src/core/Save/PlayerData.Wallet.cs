@@ -60,7 +60,7 @@ public sealed partial class PlayerData
             return;
         if (Live < MaxLive)
             SetIntValue(SaveKey.Live, (int)Math.Min(Live + periods, MaxLive));
-        SetStringValue(SaveKey.LastTimeAddLive, Now.ToString());
+        SetStringValue(SaveKey.LastTimeAddLive, StoredValues.SecondsText(Now));
     }
 
     /// <summary>Minutes and seconds until the next life.</summary>
@@ -76,9 +76,15 @@ public sealed partial class PlayerData
             return;
         liveTimer = 0;
 
-        // A moving run shows no countdown, and its frames should not pay for texts and saves that change nothing.
-        if (GameController.Instance is { isPlaying: true } && (Live >= MaxLive || Now - LastTimeAddLive < RefillPeriod))
-            return;
+        // A moving run shows no countdown, and its frames should not pay for texts and saves that change nothing. A full
+        // count still moves the base along, in memory, so that a life spent after a long run comes back a period later.
+        if (GameController.Instance is { isPlaying: true })
+        {
+            if (Live >= MaxLive && !isInfiniteLive())
+                LastTimeAddLive = Now;
+            if (Live >= MaxLive || Now - LastTimeAddLive < RefillPeriod)
+                return;
+        }
         if (isInfiniteLive())
         {
             UISupport.Instance.ShowLiveCountDown(IsVIP ? "" : TimeToString((int)(Infinite24hLive - Now)), true);

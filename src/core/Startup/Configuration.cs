@@ -33,6 +33,9 @@ public sealed class Configuration : Node
 
     protected override void OnCreate() => Sole.ClaimAndKeep(this);
 
+    // Opening a reminder needs no more than the launch it causes.
+    protected override void OnStart() => Notifications.Initialize(_ => { });
+
     // Creating a save wipes every key, and the report holds the balances, so it waits for the save.
     private static IEnumerator ReportLoad()
     {

@@ -10,6 +10,11 @@ public sealed class LocalNotifications
 
     public IReadOnlyList<LocalNotification> Scheduled => scheduled;
 
+    /// <summary>Told of a reminder that the player opens; null until the layer has been started.</summary>
+    public Action<LocalNotification>? OnClick { get; private set; }
+
+    public void Initialize(Action<LocalNotification> onClick) => OnClick = onClick;
+
     public void CancelAll() => scheduled.Clear();
 
     public void Schedule(LocalNotification notification) => scheduled.Add(notification);
