@@ -13,7 +13,8 @@ public sealed partial class Window : IDisposable
     /// <param name="height">In pixels; by default what fits the monitor.</param>
     public Window(int? height = null)
     {
-        if (OperatingSystem.IsLinux() && !HasDisplay())
+        nint display = OperatingSystem.IsLinux() ? OpenDisplay() : 0;
+        if (OperatingSystem.IsLinux() && display == 0)
             throw new LaunchException("Tonelane needs a display, and none could be opened.");
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         // Only macOS measures windows in anything but real pixels.
@@ -21,6 +22,10 @@ public sealed partial class Window : IDisposable
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, TonelaneGame.Title);
+
+        // Held until now: an X server whose last client leaves starts over, and would refuse the window meanwhile.
+        if (display != 0)
+            XCloseDisplay(display);
         if (!Raylib.IsWindowReady())
             throw new LaunchException("Tonelane needs OpenGL 3.3, which this display does not offer.");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -107,17 +112,16 @@ public sealed partial class Window : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // Raylib crashes when it finds no display, so the X server is asked first.
-    private static bool HasDisplay()
+    // Raylib crashes when it finds no display, so the X server is asked first. Gives 0 when there is none.
+    private static nint OpenDisplay()
     {
         try
         {
-            nint display = XOpenDisplay(0);
-            return display != 0 && XCloseDisplay(display) == 0;
+            return XOpenDisplay(0);
         }
         catch (DllNotFoundException)
         {
-            return false;
+            return 0;
         }
     }
 
