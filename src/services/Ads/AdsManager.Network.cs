@@ -9,6 +9,9 @@ public sealed partial class AdsManager
     public VIDEOREWARD interstitialType = VIDEOREWARD.SKIPABLE_ENDGAME;
     public bool allowBanner = true;
 
+    /// <summary>Cleared by the first interstitial that the network is asked for.</summary>
+    public bool isFirst = true;
+
     /// <summary>The adapter in use; there is none before <see cref="Init"/> or <see cref="ChangeAdn"/>.</summary>
     public AdNetwork? adn { get; private set; }
 
@@ -33,7 +36,7 @@ public sealed partial class AdsManager
     {
         Log.Info("ShowInterstitialVideo");
         AnalyticHelper.FullAds(Click_Show.request);
-        interstitialType = type;
+        (interstitialType, isFirst) = (type, false);
         if (adn is not null && adn.isInterstitialVideoAvailable())
         {
             AnalyticHelper.FullAds(Click_Show.show);

@@ -15,6 +15,9 @@ public sealed partial class AdsManager(AdNetwork mainAdn) : Node
     /// <summary>In game seconds. Kept for an ad network's pacing; the game itself sets no limit between interstitials.</summary>
     public float nextAdsTime { get; private set; }
 
+    /// <inheritdoc cref="nextAdsTime"/>
+    public int nextGameCount { get; private set; }
+
     /// <summary>Grants the purpose once a video has been watched to its end; with ads switched off, at once.</summary>
     /// <param name="src">The control that asked.</param>
     /// <param name="wait">Has no effect: a video that is not ready is not waited for.</param>
@@ -45,12 +48,16 @@ public sealed partial class AdsManager(AdNetwork mainAdn) : Node
     }
 
     /// <param name="opt">0 at launch, 1 after an interstitial, anything else after a rewarded video.</param>
-    public void SetNextAdsTime(int opt) => nextAdsTime = (float)Time.Now + RemoteCfg.GetInt(opt switch
+    public void SetNextAdsTime(int opt)
     {
-        0 => RemoteKey.Ad_DelayBeforeFirstFS,
-        1 => RemoteKey.Ad_DelayBetweenFS,
-        _ => RemoteKey.Ad_DelayBetweenRVAndFS,
-    });
+        nextGameCount = 0;
+        nextAdsTime = (float)Time.Now + RemoteCfg.GetInt(opt switch
+        {
+            0 => RemoteKey.Ad_DelayBeforeFirstFS,
+            1 => RemoteKey.Ad_DelayBetweenFS,
+            _ => RemoteKey.Ad_DelayBetweenRVAndFS,
+        });
+    }
 
     protected override void OnCreate() => Sole.ClaimAndKeep(this);
 }
