@@ -72,6 +72,38 @@ public sealed class WindowBaseTests : IDisposable
         Assert.Equal((60, 4), (label.FontSize, doomed.LocalPosition.X));
     }
 
+    [Theory]
+    [InlineData(ActionAfterFade.NONE, true, true, 0)]
+    [InlineData(ActionAfterFade.REMOVE_COMPONENT, true, true, 0)]
+    [InlineData(ActionAfterFade.DISABLE_OBJECT, false, true, 0)]
+    [InlineData(ActionAfterFade.REMOVE_OBJECT, false, true, 0)]
+    [InlineData(ActionAfterFade.SET_POSITION, true, true, 40)]
+    [InlineData(ActionAfterFade.REMOVE_PARENT, false, false, 0)]
+    public void AFadeEndsWithItsAction(ActionAfterFade action, bool isShown, bool hasFrame, float x)
+    {
+        Widget frame = Scenes.Add(Widgets.Group("Frame"));
+        Widget card = frame.Add(Widgets.Group("Card"));
+        AniFade fader = card.Add(new AniFade()).Init();
+
+        fader.Fade(1, 0, 0.3f, action, new Vector3(x, 0, 0));
+        game.Wait(0.5f);
+
+        Assert.Equal((isShown, hasFrame, x), (card.IsActiveInTree, frame.IsAlive, card.LocalPosition.X));
+        Assert.Equal(0, card.Opacity);
+    }
+
+    [Fact]
+    public void AFadeOfAHiddenWidgetDoesNothing()
+    {
+        Widget card = Scenes.Add(Widgets.Group("Card")).Hidden();
+        AniFade fader = card.Add(new AniFade()).Init();
+
+        fader.Fade(0.2f, 0.6f, 0, ActionAfterFade.REMOVE_OBJECT);
+        game.Wait(0.2f);
+
+        Assert.Equal((true, 1f), (card.IsAlive, card.Opacity));
+    }
+
     [Fact]
     public void OverlappingShakesEndAtRest()
     {

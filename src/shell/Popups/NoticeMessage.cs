@@ -11,9 +11,10 @@ public sealed partial class NoticeMessage : PopupUI
     public void Init()
     {
         Sole.Claim(this);
-        SettingWindow();
+        // Ahead of the window's own close, so that the press leads onward before the popup counts as closing.
         btnCloseSub.Clicked += BtnCloseSub_Click;
         btnOk.Clicked += BtnCloseSub_Click;
+        SettingWindow();
         ShowPopup();
     }
 
@@ -23,6 +24,8 @@ public sealed partial class NoticeMessage : PopupUI
 
     public void BtnCloseSub_Click()
     {
+        if (IsClosing)
+            return;
         SoundManager.instance.Play(SoundKey.CLICK);
         if (messageId == NoticeMessageId.NONE)
             LeadOnward(lbMessage.Text);

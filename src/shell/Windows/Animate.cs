@@ -26,7 +26,7 @@ public static class Animate
         Rest rest = target.Children.OfType<Rest>().FirstOrDefault() ?? target.Add(new Rest(target.LocalRotation));
         rest.Shakes++;
         yield return While(target, timer, _ =>
-            target.LocalRotation = rest.Kept * Maths.Euler(0, 0, Random.Shared.Range(-ShakeRange / 2, ShakeRange / 2)));
+            target.LocalRotation = rest.Kept * Maths.Euler(0, 0, Dice.Range(-ShakeRange / 2, ShakeRange / 2)));
         target.LocalRotation = rest.Kept;
         if (--rest.Shakes == 0)
             rest.Destroy();
