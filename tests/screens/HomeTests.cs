@@ -80,6 +80,8 @@ public sealed class HomeTests
     [InlineData(0, "99.0", false)]
     [InlineData(1, "0.1", false)]
     [InlineData(1, "99", false)]
+    [InlineData(1, "1.0.0.0", false)]
+    [InlineData(1, "1.0.0.1", true)]
     public void ANewerVersionIsOfferedOnceALaunch(int force, string latest, bool isOffered)
     {
         using var game = new TestGame().Remote(RemoteKey.ForceUpdate, force).Remote(RemoteKey.LastVersion, latest).AtHome();

@@ -84,8 +84,11 @@ public sealed class PlayRequestTests
         game.Back();
         game.Until(() => game.CanTap("song-1/BtnPlay"));
         game.TapAt(unlock);
-
         Assert.Equal(150, Player.Gold);
+
+        game.AtHome();
+        Assert.Equal((150, true), (Player.Gold, Player.UnlockedLevel.Contains(Second)));
+        Assert.True(game.Shows("song-1/BtnPlay"));
     }
 
     [Theory]

@@ -143,7 +143,7 @@ public sealed class SongListTests
         using var game = new TestGame().Remote(RemoteKey.NoteEvent, """[{ "count": 5 }]""").AtHome();
         GSetting.isEventNote = true;
         HomeController.Instance!.LoadSong(isFirst: false);
-        Assert.Equal("Ode to Joy", game.TextOf("song-0/SongName"));
+        Assert.Equal(("Ode to Joy", "1"), (game.TextOf("song-0/SongName"), game.TextOf("song-0/Id")));
     }
 
     [Theory]

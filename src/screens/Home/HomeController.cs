@@ -17,7 +17,11 @@ public sealed partial class HomeController : Widget
 
     public static bool IsNewVersion() =>
         Version.TryParse(RemoteCfg.GetString(RemoteKey.LastVersion), out Version? latest)
-        && latest > Version.Parse(TonelaneGame.Version);
+        && Full(latest) > Full(Version.Parse(TonelaneGame.Version));
+
+    // A part that is not written counts as 0, so that 1.0.0.0 is no newer than 1.0.0.
+    private static Version Full(Version version) =>
+        new(version.Major, version.Minor, Math.Max(version.Build, 0), Math.Max(version.Revision, 0));
 
     /// <summary>Shows today's challenge on its button and on its song's row, and opens it when it is due.</summary>
     public void LoadChallenge()

@@ -8,11 +8,18 @@ public static class SongRowRules
     /// <summary>Counts from 1 after the event songs and popular songs that head the catalogue; these get an empty text.</summary>
     public static string Number(int catalogueIndex)
     {
-        int number = catalogueIndex + 1 - PlayerData.Instance.UnlockedEventSong.Count - (NoteEventConfig.IsCollecting ? 1 : 0);
+        int number = catalogueIndex + 1 - PlayerData.Instance.UnlockedEventSong.Count - (LeadsWithEventPrize ? 1 : 0);
         if (RemoteCfg.GetBool(RemoteKey.ActivePopularSong))
             number -= GSetting.ListSong.Count(song => song.IsPopular);
         return number >= 1 ? $"{number}" : "";
     }
+
+    /// <summary>
+    /// The running event's song heads the catalogue only when the event could name it: a broken event, or songs from the
+    /// content server, leave the first song to count as 1.
+    /// </summary>
+    private static bool LeadsWithEventPrize =>
+        NoteEventConfig.IsCollecting && GSetting.ListSong is [{ PriceType: Currency.NOTE } head, ..] && !head.IsOwnedEventSong;
 
     /// <summary>A label without an end always shows. One with an end gives way to other marks, and needs a sound date.</summary>
     public static bool HasLabel(Song song, bool hasOtherMark) =>
