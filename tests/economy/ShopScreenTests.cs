@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tonelane.Tests;
 
 public sealed class ShopScreenTests
@@ -144,6 +146,33 @@ public sealed class ShopScreenTests
                 ? "icon_gold" : "icon_diamond") + heap).First(name => Widgets.UiAtlas.GetSprite(name) == row.icon.Sprite);
             return $"{sprite} {row.icon.Size.X}x{row.icon.Size.Y} {row.flatEffectCount}";
         }
+    }
+
+    /// <summary>The treasure behind the currency shop reports first; diamonds for dollars are a purchase, lives no income.</summary>
+    [Theory]
+    [InlineData("DIAMOND", false, "iap")]
+    [InlineData("GOLD", false, "treasure_shop")]
+    [InlineData("LIVE", false, "")]
+    [InlineData("DIAMOND", true, "iap iap")]
+    [InlineData("GOLD", true, "treasure_shop currency_shop")]
+    [InlineData("LIVE", true, "")]
+    public void AnIncomeIsReportedFromEveryListThatShowsItsRow(string earnType, bool inCurrencyShop, string sources)
+    {
+        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, 1).WithCatalogue(
+            "1,d,DIAMOND,20,USD,0.99,TREASURE", "2,g,GOLD,500,USD,0.99,TREASURE", "3,l,LIVE,5,USD,0.99,TREASURE").InShop();
+        Currency currency = Enum.Parse<Currency>(earnType);
+        List<ShopObject> rows = Shop.treasureShopTrans.allShopItem;
+        if (inCurrencyShop)
+        {
+            PremiumShop.Instance.Init(ShopType.NONE, currency);
+            game.Wait(0.4f);
+            rows = PremiumShop.Instance.allShopItem;
+        }
+        game.TapOn(rows.Single(row => row.itemInfor.EarnType == currency).btnPayUSD);
+
+        IEnumerable<string> reported = game.Reported("currency_income")
+            .Select(entry => Regex.Match(entry, @"source=(\w+)").Groups[1].Value);
+        Assert.Equal(sources, string.Join(' ', reported));
     }
 
     [Fact]

@@ -77,9 +77,18 @@ public abstract partial class CosmeticTab : ShopTab
         ShowPreview(!isOwned);
         if (isOwned)
             ShowOnly(selectedId == Kind.InUse ? objSelected : btnSelect);
+        else if (row.PriceType == Currency.AV)
+            ShowAchievementNote();
         else
-            ShowOnly(row.PriceType == Currency.ADS ? btnUnlockAds : row.PriceType == Currency.AV ? description : btnUnlock);
+            ShowOnly(row.PriceType == Currency.ADS ? btnUnlockAds : btnUnlock);
         btnUnlock.ShowPrice(row);
+    }
+
+    private void ShowAchievementNote()
+    {
+        ShowOnly(description);
+        if (Kind == Cosmetic.Ball)
+            Log.Info($"{description.LocalPosition.Y}");
     }
 
     private void ShowOnly(Widget shown)
