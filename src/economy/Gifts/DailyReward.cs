@@ -42,6 +42,8 @@ public sealed partial class DailyReward : SettingUI
         ShowProgress();
 
         clock.Active = isShowClock = Player.DailyGiftReceived >= 0;
+        if (!isShowClock)
+            return;
         countDown = (int)(Tomorrow - PlayerData.Now);
         ShowCountDown();
     }
@@ -73,7 +75,6 @@ public sealed partial class DailyReward : SettingUI
                 Pay(gift);
             Player.SetIntValue(SaveKey.DailyGiftReceived, gift);
         }
-        ShowProgress();
         LoadData();
         if (!isDoubleReward)
             Run(AutoClose());
@@ -106,7 +107,7 @@ public sealed partial class DailyReward : SettingUI
     private void Pay(int gift)
     {
         var prize = new Prize(Wallet.Premium.Currency, Amount(gift) * (isDoubleReward ? 2 : 1));
-        prize.Credit("daily_reward", willFly: isDoubleReward);
+        prize.Credit("daily_reward");
         if (isDoubleReward)
         {
             prize.Announce(gift + 1);
@@ -134,7 +135,7 @@ public sealed partial class DailyReward : SettingUI
     {
         Player.SetIntValue(SaveKey.DailyGiftReceived, -1);
         Player.SetIntValue(SaveKey.DailyGiftUnlocked, 0);
-        Player.SetStringValue(SaveKey.CheckDailyGiftTime, Tomorrow.ToString());
+        Player.SetStringValue(SaveKey.CheckDailyGiftTime, StoredValues.SecondsText(Tomorrow));
         Close();
     }
 }
