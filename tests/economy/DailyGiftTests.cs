@@ -17,6 +17,7 @@ public sealed class DailyGiftTests
             int before = Player.Gold;
             game.Tap("DailyReward/BtnClaim");
             paid.Add(Player.Gold - before);
+            Assert.Equal($"{before}", UISupport.Instance.lbGold.Text);
             game.AssertHeaderSettles();
             Assert.False(DailyReward.Instance!.window.Active);
         }

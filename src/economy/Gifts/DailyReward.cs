@@ -42,6 +42,8 @@ public sealed partial class DailyReward : SettingUI
         ShowProgress();
 
         clock.Active = isShowClock = Player.DailyGiftReceived >= 0;
+        if (!isShowClock)
+            return;
         countDown = (int)(Tomorrow - PlayerData.Now);
         ShowCountDown();
     }
@@ -69,11 +71,12 @@ public sealed partial class DailyReward : SettingUI
             return;
         for (int gift = Player.DailyGiftReceived + 1; gift <= Player.DailyGiftUnlocked; gift++)
         {
-            if (gift <= Chest)
-                Pay(gift);
+            Prize? paid = gift <= Chest ? Pay(gift) : null;
+            // Counted before it is shown, so that a failing show cannot have it paid again.
             Player.SetIntValue(SaveKey.DailyGiftReceived, gift);
+            if (paid is { } prize)
+                Show(gift, prize);
         }
-        ShowProgress();
         LoadData();
         if (!isDoubleReward)
             Run(AutoClose());
@@ -103,10 +106,16 @@ public sealed partial class DailyReward : SettingUI
         ? Prize.Draw(Dice, RemoteKey.DiamondDailyFiveStart, RemoteKey.DiamondDailyFiveEnd)
         : RemoteCfg.GetInt(RemoteKey.DiamondDailyStart) + gift * RemoteCfg.GetInt(RemoteKey.DiamondDailyStep);
 
-    private void Pay(int gift)
+    private Prize Pay(int gift)
     {
         var prize = new Prize(Wallet.Premium.Currency, Amount(gift) * (isDoubleReward ? 2 : 1));
-        prize.Credit("daily_reward", willFly: isDoubleReward);
+        prize.Credit("daily_reward");
+        return prize;
+    }
+
+    /// <summary>A doubled gift in a popup of its own; a plain one as icons flying from its slot.</summary>
+    private void Show(int gift, Prize prize)
+    {
         if (isDoubleReward)
         {
             prize.Announce(gift + 1);
@@ -134,7 +143,7 @@ public sealed partial class DailyReward : SettingUI
     {
         Player.SetIntValue(SaveKey.DailyGiftReceived, -1);
         Player.SetIntValue(SaveKey.DailyGiftUnlocked, 0);
-        Player.SetStringValue(SaveKey.CheckDailyGiftTime, Tomorrow.ToString());
+        Player.SetStringValue(SaveKey.CheckDailyGiftTime, StoredValues.SecondsText(Tomorrow));
         Close();
     }
 }
