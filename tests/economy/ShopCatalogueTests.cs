@@ -30,6 +30,7 @@ public sealed class ShopCatalogueTests
     [InlineData("2,Coins,GOLD,Infinity,USD,1,TREASURE")]
     [InlineData("2,Coins,GOLD,5,GOLD,NaN,TREASURE")]
     [InlineData("2,Coins,GOLD,1e20,USD,1,TREASURE")]
+    [InlineData("2,Coins,GOLD,5,GOLD,-500,TREASURE")]
     public void ADamagedFileIsReplacedByTheBuiltInCatalogue(string row)
     {
         using TestGame game = new TestGame().WithCatalogue("1,Mine,BALL,3,NONE,0,BALL", row).Loaded();

@@ -33,9 +33,11 @@ public sealed class ShopItem
         ShopType = EnumName.Parse<ShopType>(cells[6]);
     }
 
-    /// <summary>An amount or a price, which must fit a balance: "NaN", "Infinity" and 1e20 parse, but would spoil one.</summary>
+    /// <summary>
+    /// An amount or a price, which must fit a balance: "NaN", "Infinity", 1e20 and a negative price parse, but would spoil one.
+    /// </summary>
     public static float Amount(float number) =>
-        Math.Abs(number) < int.MaxValue ? number : throw new FormatException($"{number} is no amount.");
+        number is >= 0 and < int.MaxValue ? number : throw new FormatException($"{number} is no amount.");
 
     private static float Number(string cell) => Amount(float.Parse(cell));
 
