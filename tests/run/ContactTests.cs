@@ -38,6 +38,19 @@ public sealed class ContactTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => entry.StartsWith("Vibrate "));
     }
 
+    [Fact]
+    public void InGodModeAWrongBallIsPassedWhileTheRightOnesStillScore()
+    {
+        game.Setting("isGodMode", true).EnterChart("1.2:1 2:0 3:1 " + Breaks).PlayTo(1.5f);
+
+        game.Pilot.IsReckless = true;
+        game.PlayTo(2.5f).Pilot.IsReckless = false;
+        game.PlayTo(3.5f);
+
+        Assert.Equal((true, 1 + 2), (Controller.isPlaying, Controller.totalScore));
+        Assert.DoesNotContain(game.Logged, entry => entry.Contains("song_fail"));
+    }
+
     [Theory]
     [InlineData(1.95f, 1, true)]
     [InlineData(2.05f, 0, true)]

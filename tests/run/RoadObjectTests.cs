@@ -30,6 +30,25 @@ public sealed class RoadObjectTests : IDisposable
         Assert.Equal(moving.point.listColor[0], ColorOf(moving.ball));
     }
 
+    [Theory]
+    [InlineData(false, 0, new[] { 0, 1, 2 })]
+    [InlineData(false, 1, new[] { 1, 0, 2 })]
+    [InlineData(false, 2, new[] { 1, 2, 0 })]
+    [InlineData(true, 1, new[] { 1, 0, 2, 3 })]
+    [InlineData(true, 3, new[] { 1, 2, 3, 0 })]
+    public void ARowGivesItsLaneTheZonesColourAndTheOthersTheRestInOrder(bool isFourLanes, int line, int[] colors)
+    {
+        game.AtHome();
+        var row = new ColorBallTrap();
+        row.StandAt(new CSplinePoint { isFourBall = isFourLanes, line = line, listColor = [.. GSetting.ListColor] });
+
+        row.Init().SetLineColor(line);
+
+        Assert.Equal(colors, row.Balls.Where(ball => ball.Active).Select(ball => ball.PaletteIndex));
+        Assert.Equal(Track.LaneOffset(line, isFourLanes), row.Balls[line].LocalPosition.X);
+        Assert.Equal(row.Balls[line].LocalPosition.X, row.arrow.LocalPosition.X);
+    }
+
     [Fact]
     public void AMovingBallSwingsAcrossTheRoadAndBack()
     {
