@@ -50,6 +50,34 @@ public sealed class RoadObjectTests : IDisposable
     }
 
     [Fact]
+    public void TheRoadIsFilledUpToTheRenderDistanceAndGatesOutgrowTheirPool()
+    {
+        // At the start the ball stands at 50, so the window of 300 ends at 3.75 s.
+        game.EnterChart("1:012 1.5:012 2:012 2.5:012 3.7:1 3.75:1 " + Breaks);
+
+        Assert.Equal((4, 1, 4), (Road.allColorGates.Count, Road.allColorTraps.Count, Road.loadedObstascleId));
+        Node[] named = [Road.allColorGates[0], Road.allColorGates[3], Road.allColorTraps[0]];
+        Assert.Equal(["0-colorgate", "3-colorgate", "4-colorball"], named.Select(it => it.Name));
+        game.PlayTo(0.02f);
+        Assert.Equal(2, Road.allColorTraps.Count);
+    }
+
+    [Fact]
+    public void APickedUpBoxStaysGoneWhenItsSegmentStartsOver()
+    {
+        game.Setting("isRelease", false).Remote(RemoteKey.ActiveDirectContinue, 0)
+            .EnterChart("10:1 12:1 " + Breaks, advance: "9:4");
+        int box = Road.listObstasclePos.FindIndex(point => point.obstascleType == ObstascleType.MISTERY_BOX);
+
+        game.Die(after: 10).Continue();
+
+        Assert.Empty(Road.allMisteryBoxs);
+        Assert.True(Road.loadedObstascleId > box);
+        game.PlaySong();
+        Assert.Equal(1, Controller.misteryCount);
+    }
+
+    [Fact]
     public void AMovingBallSwingsAcrossTheRoadAndBack()
     {
         game.EnterChart(advance: "6:14").PlayUntil(() => Road.allMoveBallTraps.Count > 0);
