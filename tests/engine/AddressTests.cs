@@ -14,6 +14,7 @@ public sealed class AddressTests : IDisposable
         WebRequest[] found = [WebRequest.Get("file://" + path), WebRequest.Get(new Uri(path).AbsoluteUri)];
         var packaged = WebRequest.Get(Resources.PackageAddress + "Texts/Localization.csv");
         var missing = WebRequest.Get("file://" + path + ".gone");
+        var beyond = WebRequest.Get(Resources.PackageAddress + "Texts/../../settings.json");
         var aborted = WebRequest.Get("file://" + path);
         aborted.Abort();
         Assert.False(packaged.IsDone);
@@ -21,7 +22,7 @@ public sealed class AddressTests : IDisposable
         engine.Frames();
         Assert.All(found, request => Assert.Equal(("la", null, 1), (request.Text, request.Error, request.Progress)));
         Assert.StartsWith("Key,", packaged.Text);
-        Assert.All([missing, aborted], request => Assert.True(request is { IsDone: true, Error: not null, Bytes: [] }));
+        Assert.All([missing, beyond, aborted], request => Assert.True(request is { IsDone: true, Error: not null, Bytes: [] }));
     }
 
     [Fact]
