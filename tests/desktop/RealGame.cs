@@ -38,6 +38,9 @@ internal sealed partial class RealGame : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>What the program wrote to the terminal, once it has ended.</summary>
+    public string Errors => errors.Result;
+
     private string Window => window ??= Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{TonelaneGame.Title}$").Trim();
 
     public static ProcessStartInfo StartInfo(params string[] arguments) =>
