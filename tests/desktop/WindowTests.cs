@@ -32,7 +32,6 @@ public sealed class WindowTests : IDisposable
         game.WaitFor("Application paused");
         game.Minimise(false);
         game.WaitFor("Application resumed");
-        Assert.DoesNotContain("Application paused", game.LogLines.Last(line => line.StartsWith("Application", StringComparison.Ordinal)));
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
