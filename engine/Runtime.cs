@@ -50,6 +50,7 @@ public sealed class Runtime : IDisposable
             if (isPaused == value)
                 return;
             isPaused = Audio.IsSuspended = value;
+            Log.Info(value ? "Application paused" : "Application resumed");
             Scenes.AnnouncePause(value);
             // No frame will come to write them, and a paused application may never be resumed.
             Prefs.Flush();

@@ -17,6 +17,8 @@ public sealed unsafe class SoundCard : IAudioDevice, IDisposable
 
     public void Play(Mixer mixer)
     {
+        if (OperatingSystem.IsLinux())
+            QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -66,6 +68,27 @@ public sealed unsafe class SoundCard : IAudioDevice, IDisposable
         for (int i = 0; i < wide.Length; i++)
             narrow[i] = (short)(Math.Clamp(wide[i], -1, 1) * short.MaxValue);
     }
+
+    // Without a sound card, ALSA writes a page of errors to the terminal; the log's one line says enough.
+    private static void QuietenAlsa()
+    {
+        try
+        {
+            _ = snd_lib_error_set_handler(&IgnoreAlsaError);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without ALSA there is nobody to quieten.
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(byte* file, int line, byte* function, int error, byte* format)
+    {
+    }
+
+    [DllImport("libasound.so.2")]
+    private static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void> handler);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Pull(void* buffer, uint frames) => source!.Fill(new Span<Vector2>(buffer, (int)frames));

@@ -22,8 +22,8 @@ public sealed class WebRequest : IPending
     private WebRequest(string url, IReadOnlyDictionary<string, string>? headers)
     {
         Url = url;
-        transfer = LocalPath(url) is { } path
-            ? Device.InBackground(() => File.ReadAllBytes(path))
+        transfer = IsLocal(url)
+            ? Device.InBackground(() => File.ReadAllBytes(LocalPath(url)))
             : Task.Run(() => Fetch(headers));
         Open.Add(this);
     }
@@ -71,15 +71,25 @@ public sealed class WebRequest : IPending
             Open[^1].Abort();
     }
 
-    private static string? LocalPath(string url)
+    private static bool IsLocal(string url) =>
+        url.StartsWith(Resources.PackageAddress, StringComparison.Ordinal) || url.StartsWith(FilePrefix, StringComparison.Ordinal);
+
+    private static string LocalPath(string url)
     {
         if (url.StartsWith(Resources.PackageAddress, StringComparison.Ordinal))
-            return Path.Join(Resources.Root, url[Resources.PackageAddress.Length..]);
-        if (!url.StartsWith(FilePrefix, StringComparison.Ordinal))
-            return null;
+            return InPackage(url[Resources.PackageAddress.Length..]);
         // Callers both glue plain paths to the prefix and pass properly escaped addresses.
         string plain = url[FilePrefix.Length..];
         return File.Exists(plain) || !Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) ? plain : uri.LocalPath;
+    }
+
+    // Names come from downloaded catalogues too, and none of them may reach beyond the package.
+    private static string InPackage(string name)
+    {
+        string path = Path.GetFullPath(Path.Join(Resources.Root, name));
+        return path.StartsWith(Resources.Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new FileNotFoundException($"'{name}' is not in the package.");
     }
 
     private async Task<byte[]> Fetch(IReadOnlyDictionary<string, string>? headers)

@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tonelane.Tests;
 
 /// <summary>The shipped program in its real window, watched through its log and worked with real mouse events.</summary>
-internal sealed class RealGame : IDisposable
+internal sealed partial class RealGame : IDisposable
 {
+    private const int NormalState = 1;
+    private const int IconicState = 3;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Process process;
@@ -33,6 +37,9 @@ internal sealed class RealGame : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>What the program wrote to the terminal, once it has ended.</summary>
+    public string Errors => errors.Result;
 
     private string Window => window ??= Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{TonelaneGame.Title}$").Trim();
 
@@ -77,6 +84,19 @@ internal sealed class RealGame : IDisposable
 
     public void PressEscape() => At(Screen.Size / 2, "key", "Escape", "sleep", "0.4");
 
+    /// <summary>
+    /// Tells the window that it has been minimised or restored. The virtual screen has no window manager, so the test
+    /// sets the state as one would.
+    /// </summary>
+    public void Minimise(bool isMinimised)
+    {
+        nint display = XOpenDisplay(0);
+        Assert.NotEqual(0, display);
+        nuint state = XInternAtom(display, "WM_STATE", onlyIfExists: 0);
+        XChangeProperty(display, nuint.Parse(Window), state, state, 32, 0, [isMinimised ? IconicState : NormalState, 0], 2);
+        XCloseDisplay(display);
+    }
+
     /// <summary>Asks the program to end, as the system does when it shuts down.</summary>
     public void Terminate() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 
@@ -103,4 +123,17 @@ internal sealed class RealGame : IDisposable
         tool.WaitForExit();
         return output;
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XInternAtom(nint display, [MarshalAs(UnmanagedType.LPStr)] string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XChangeProperty(
+        nint display, nuint window, nuint property, nuint type, int format, int mode, nint[] data, int count);
 }

@@ -13,6 +13,7 @@ public sealed class ShutdownTests : IDisposable
         game.WaitFor("First Load Player Data");
         game.Terminate();
         Assert.Equal(0, game.WaitForExit(() => { }));
+        Assert.Equal("", game.Errors);
         Assert.Equal(150, new Preferences(Path.Combine(folder, "prefs.json")).GetInt(SaveKey.Gold));
     }
 }

@@ -6,6 +6,7 @@ public sealed class CanvasTests : IDisposable
 
     private readonly TestEngine engine = TestEngine.Started();
     private readonly List<string> clicks = [];
+    private readonly RecordingPainter painter = new();
 
     public void Dispose() => engine.Dispose();
 
@@ -108,10 +109,59 @@ public sealed class CanvasTests : IDisposable
         Assert.EndsWith("…", Assert.Single(layout.Lines));
     }
 
+    [Fact]
+    public void ImagesFillFromTheLeftOrClockwiseFromTheTopAndKeepTheirSlicedEdges()
+    {
+        Texture sprite = Resources.Texture("Textures/UI/app_icon")!;
+        Image bar = Scenes.Add(new Image("bar", Texture.White) { FillAmount = 0.25f }.Sized(400, 100));
+        Assert.Equal((-200, -100), Span(Painted(), corner => corner.X));
+
+        bar.Destroy();
+        Image dial = Scenes.Add(new Image("dial", Texture.White) { FillMode = FillMode.Radial, FillAmount = 0.25f }.Sized(200, 200));
+        Vector2[] sector = Painted();
+        Assert.All(sector, corner => Assert.True(corner is { X: > -0.01f, Y: > -0.01f }, $"{corner} lies outside the first quarter"));
+        Assert.InRange(sector.Max(corner => corner.Length()), 99.5f, 101);
+
+        dial.Destroy();
+        Scenes.Add(new Image("panel", sprite) { Slice = 20 }.Sized(400, 100));
+        Assert.Equal((-200, -180), Span(Painted()[..4], corner => corner.X));
+        Assert.Equal((-50, -30), Span(Painted()[..4], corner => corner.Y));
+        Assert.Equal(20 / sprite.Size.X, painter.Quads[0].Max(corner => corner.UV.X), 1e-4);
+    }
+
+    private Vector2[] Painted()
+    {
+        painter.Quads.Clear();
+        engine.Runtime.Canvas.Draw(painter);
+        return [.. painter.Quads.SelectMany(quad => quad).Select(corner => corner.Position)];
+    }
+
+    private static (float, float) Span(IEnumerable<Vector2> corners, Func<Vector2, float> axis) =>
+        (MathF.Round(corners.Min(axis)), MathF.Round(corners.Max(axis)));
+
     private Button Target(string name)
     {
         Button button = new Button(name).Sized(300, 300);
         button.Clicked += () => clicks.Add(name);
         return button;
+    }
+
+    private sealed class RecordingPainter : IPainter
+    {
+        public List<Vertex[]> Quads { get; } = [];
+
+        public float PixelsPerUnit => 1;
+
+        public void Clip(Rect area)
+        {
+        }
+
+        public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Quads.Add([a, b, c, d]);
+
+        public void World(WorldFrame frame)
+        {
+        }
+
+        public Glyph GetGlyph(FontFace face, int codePoint, int pixelsPerEm) => new(Texture.White, default, default);
     }
 }
