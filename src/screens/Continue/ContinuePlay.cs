@@ -40,6 +40,7 @@ public sealed partial class ContinuePlay : PopupUI
             RemoteCfg.GetString(RemoteKey.Continues)?.Split('|').ElementAtOrDefault(used), out continuePrice);
         btnDiamond.Caption.ShowLiteral($"x{continuePrice}");
         (btnAds.Active, btnDiamond.Active) = hasPrice ? ChooseButtons(used) : (true, false);
+        PlaceDiamondButton();
         ResetCountdown();
         ShowPopup();
     }
