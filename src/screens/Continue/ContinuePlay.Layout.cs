@@ -4,7 +4,6 @@ public sealed partial class ContinuePlay
 {
     private const float DialSize = 520;
     private const float DialY = 150;
-    private const float AdsY = -395;
 
     private readonly Image card;
     private readonly Widget[] styles;
@@ -34,7 +33,7 @@ public sealed partial class ContinuePlay
             Widgets.Text("Hint", "CONTINUE_HINT", 38, 860, 100).Tinted(Theme.SoftText).At(0, 510),
             .. styles,
             btnDiamond = Widgets.PriceButton("BtnDiamond", Theme.Reward, "icon_diamond").Sized(620, 130).At(0, -225),
-            btnAds = new Button("BtnAds").Sized(620, 150).At(0, AdsY).With(
+            btnAds = new Button("BtnAds").Sized(620, 150).At(0, -395).With(
                 adsGlow = Widgets.Shape("bg_1", Theme.Primary.Glow).Stretched(),
                 adsFace = Widgets.Shape("bg_2", Theme.Primary.Top).Stretched(),
                 adsIcon = Widgets.Icon("icon", ScreenWidgets.VideoGlyphOr("glyph_heart"), 84).Tinted(Theme.Primary.Ink),
@@ -65,13 +64,6 @@ public sealed partial class ContinuePlay
         window.Color = isFullScreen ? Color.White : Color.Black.WithAlpha(0.9f);
         card.Active = !isFullScreen;
         animate = isFullScreen ? PopUpAnimate.FADEIN : PopUpAnimate.SLIDEDOWN;
-    }
-
-    /// <summary>Alone, the diamond button stands where the video button would, above the decline.</summary>
-    private void PlaceDiamondButton()
-    {
-        if (!btnAds.Active)
-            btnDiamond.At(0, AdsY);
     }
 
     private void ApplyStyle(int style)

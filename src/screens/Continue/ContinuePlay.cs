@@ -40,7 +40,6 @@ public sealed partial class ContinuePlay : PopupUI
             RemoteCfg.GetString(RemoteKey.Continues)?.Split('|').ElementAtOrDefault(used), out continuePrice);
         btnDiamond.Caption.ShowLiteral($"x{continuePrice}");
         (btnAds.Active, btnDiamond.Active) = hasPrice ? ChooseButtons(used) : (true, false);
-        PlaceDiamondButton();
         ResetCountdown();
         ShowPopup();
     }
