@@ -30,6 +30,17 @@ public sealed class ResultsTour
     }
 
     [Fact]
+    public void SuggestionForAVideo()
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        Stage.Fund(Wallet.Gold, 0);
+        game.EndRun(isWin: false, score: 50);
+        game.Wait(2);
+        game.SnapTranslated("results-suggest-video");
+    }
+
+    [Fact]
     public void SongsOpenedByStars()
     {
         using var game = new TestGame().Remote(RemoteKey.ActiveSongUnlock, 1).AtHome();

@@ -8,6 +8,9 @@ public sealed class ResultsTests
     private const int StartGold = 150;
     private const int ThreeStarBonus = 60;
 
+    /// <summary>Something other than the screen's own buttons takes the player away.</summary>
+    private const string AnotherScene = "another scene";
+
     [Fact]
     public void AWinCountsUpPaysWithTheLastStarAndIsKept()
     {
@@ -52,17 +55,19 @@ public sealed class ResultsTests
     [InlineData("EndGame/BtnHome", 0)]
     [InlineData("EndGame/BtnReplay", 0)]
     [InlineData("EndGame/BtnNewSongUnlock", 100)]
+    [InlineData(AnotherScene, 0)]
     [InlineData(null, 0)]
     public void TheGoldIsPaidOnceHoweverSoonThePlayerLeaves(string? button, int spent)
     {
         using var game = new TestGame().AtHome();
         game.StartRun();
         game.EndRun(isWin: true, score: 500, gold: 7);
-        if (button is not null)
-        {
+        if (button == AnotherScene)
+            Scenes.Load(UISupport.SCENE_HOME);
+        else if (button is not null)
             game.Tap(button);
+        if (button is not null)
             game.Wait(4);
-        }
 
         game.AtHome();
         Assert.Equal(StartGold + 7 + ThreeStarBonus - spent, Player.Gold);

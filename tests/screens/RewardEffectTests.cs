@@ -82,6 +82,45 @@ public sealed class RewardEffectTests
         Assert.Equal((Quaternion.Identity, Vector3.One), (run.goldBar.Icon.LocalRotation, run.goldBar.Value.LocalScale));
     }
 
+    [Theory]
+    [InlineData(FlatEffectType.INGAME_GOLD, 0.7f)]
+    [InlineData(FlatEffectType.INGAME_MISTERY, 1)]
+    [InlineData(FlatEffectType.INGAME_NOTE, 1)]
+    public void EachKindOfPickupTakesItsOwnTimeToLand(FlatEffectType type, float flight)
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        GameController run = GameController.Instance!;
+        Action pickUp = type switch
+        {
+            FlatEffectType.INGAME_GOLD => () => run.AddGold(1),
+            FlatEffectType.INGAME_MISTERY => () => run.AddMistery(1),
+            _ => run.AddNote,
+        };
+        CounterBar bar = type switch
+        {
+            FlatEffectType.INGAME_GOLD => run.goldBar,
+            FlatEffectType.INGAME_MISTERY => run.misteryBar,
+            _ => run.noteBar,
+        };
+
+        pickUp();
+        game.Wait(flight - 0.05f);
+        Assert.NotEqual("1", bar.Value.Text);
+        game.Wait(0.25f);
+        Assert.Equal("1", bar.Value.Text);
+        Assert.True(bar.Active);
+    }
+
+    [Fact]
+    public void TheLayerIsThirtyUnitsHighAroundTheMiddleOfTheScreen()
+    {
+        Assert.Equal(Vector3.Zero, FlatEffect.WorldToAnimationPos(new Vector2(540, 960)));
+        Assert.Equal(new Vector3(0, 15, 0), FlatEffect.WorldToAnimationPos(new Vector2(540, 1920)));
+        Assert.Equal(new Vector3(8.4375f, 0, 0), FlatEffect.WorldToAnimationPos(new Vector2(1080, 960)));
+        Assert.Equal(new Vector3(5, -10, 0), FlatEffect.UIToAnimationPos(new Vector3(320, -640, 12)));
+    }
+
     [Fact]
     public void AFlightWhoseCounterHasGoneEndsQuietly()
     {

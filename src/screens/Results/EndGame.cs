@@ -58,7 +58,10 @@ public sealed partial class EndGame : SettingUI
         WireButtons();
     }
 
+    // However the screen goes, with its scene or with the game, the run's gold must not go with it.
     protected override void OnApplicationQuit() => CreditGold();
+
+    protected override void OnDestroy() => CreditGold();
 
     private void ShowRun(int notes)
     {
