@@ -34,6 +34,8 @@ public sealed class Application : IDisposable
 
     public Runtime Runtime => runtime;
 
+    public Painter Painter => window.Painter;
+
     /// <summary>Draws as fast as the machine can, whatever the game asks for.</summary>
     public bool IsUncapped { get; set; }
 

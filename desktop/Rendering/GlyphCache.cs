@@ -18,6 +18,9 @@ internal sealed unsafe class GlyphCache(TextureCache textures)
     private int penY;
     private int rowHeight;
 
+    /// <summary>How many glyphs have been rasterised, again after a fresh start too.</summary>
+    public long Rasterised { get; private set; }
+
     /// <summary>Starts afresh once resizing or many languages have filled too many pages.</summary>
     public void BeginFrame()
     {
@@ -33,7 +36,10 @@ internal sealed unsafe class GlyphCache(TextureCache textures)
         float step = MathF.Ceiling(MathF.Log2(Math.Max(4, pixelsPerEm) * Oversampling) * SizesPerOctave);
         int em = Math.Min(LargestEm, (int)MathF.Pow(2, step / SizesPerOctave));
         if (!glyphs.TryGetValue((face, codePoint, em), out Glyph glyph))
+        {
             glyphs[(face, codePoint, em)] = glyph = Rasterise(face, codePoint, em);
+            Rasterised++;
+        }
         return glyph;
     }
 

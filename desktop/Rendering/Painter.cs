@@ -14,6 +14,12 @@ public sealed class Painter : IPainter, IDisposable
 
     public float PixelsPerUnit => viewport.PixelsPerUnit;
 
+    /// <summary>
+    /// How many glyphs and pictures have gone onto the GPU. Each is a one-time cost of the first frame that draws it,
+    /// and allocates; a frame in which this stands still draws only what it has drawn before.
+    /// </summary>
+    public long UploadCount => glyphs.Rasterised + textures.Uploaded;
+
     /// <inheritdoc cref="TextureCache.Bytes"/>
     public long TextureBytes => textures.Bytes;
 

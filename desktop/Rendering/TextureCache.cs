@@ -19,6 +19,9 @@ internal sealed class TextureCache : IDisposable
         AdoptPlain(Texture.Black, Raylib_cs.Color.Black);
     }
 
+    /// <summary>How many pictures have been decoded and put on the GPU, again after a release too.</summary>
+    public long Uploaded { get; private set; }
+
     /// <summary>The memory that the pictures take on the GPU.</summary>
     public long Bytes =>
         entries.Values.Sum(entry => entry.Gpu.Width * entry.Gpu.Height * 4L * (entry.Gpu.Mipmaps > 1 ? 4 : 3) / 3);
@@ -71,8 +74,9 @@ internal sealed class TextureCache : IDisposable
 
     private static Image Decode(Texture texture) => Pictures.DecodePremultiplied(texture.ReadFile() ?? []);
 
-    private static Entry Upload(Image image, Sampling sampling)
+    private Entry Upload(Image image, Sampling sampling)
     {
+        Uploaded++;
         Texture2D gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (sampling != Sampling.FullSize)

@@ -9,15 +9,22 @@ public sealed class KeyedCurve(params Keyframe[] keyframes)
     private readonly List<Keyframe> keys = [.. keyframes.OrderBy(key => key.Time)];
 
     /// <summary>Adds a key whose slope is the mean of the slopes to its neighbours. Keys already there keep theirs.</summary>
+    /// <remarks>Written without queries: a pickup's flight adds one as it takes off, in the middle of a run.</remarks>
     public KeyedCurve AddSmoothKey(float time, float value)
     {
-        keys.RemoveAll(key => key.Time == time);
-        int index = keys.Count(key => key.Time < time);
-        float slope = keys.Where((_, i) => i == index - 1 || i == index)
-            .Select(key => (key.Value - value) / (key.Time - time))
-            .DefaultIfEmpty()
-            .Average();
-        keys.Insert(index, new Keyframe(time, value, slope));
+        for (int i = keys.Count - 1; i >= 0; i--)
+        {
+            if (keys[i].Time == time)
+                keys.RemoveAt(i);
+        }
+        int index = 0;
+        while (index < keys.Count && keys[index].Time < time)
+            index++;
+        // Summed in double, as the mean of a sequence of floats is.
+        (double sum, int count) = (0, 0);
+        for (int i = Math.Max(0, index - 1); i <= index && i < keys.Count; i++, count++)
+            sum += (keys[i].Value - value) / (keys[i].Time - time);
+        keys.Insert(index, new Keyframe(time, value, count == 0 ? 0 : (float)(sum / count)));
         return this;
     }
 

@@ -84,10 +84,9 @@ internal sealed class RealTimeBench
         player.Wait(1);
         Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.Megabyte, "MB");
 
-        // A few frames pay for what is neither a spawn nor a contact: a coin reaching its counter, a take-off, a new glyph.
-        Figures.Remark($"{quietBytes.Count(bytes => bytes > 0)} of {quietBytes.Count} quiet frames allocated, the worst "
-            + $"{quietBytes.Max()} bytes; the figure is the 99th percentile.");
-        Figures.Print("quiet_frame_bytes", quietBytes.Percentile(99), "bytes");
+        // A frame in which nothing was spawned, touched or put on the GPU for the first time should allocate nothing.
+        Figures.Remark($"{quietBytes.Count(bytes => bytes > 0)} of {quietBytes.Count} quiet frames allocated.");
+        Figures.Print("quiet_frame_bytes", quietBytes.Max(), "bytes");
 
         reference.AddRange(ReferenceFrameMs());
         double median = frameMs.Percentile(50);
@@ -117,7 +116,7 @@ internal sealed class RealTimeBench
     private void Frame()
     {
         bool wasRunning = IsRunning();
-        (long, int) events = Events();
+        (long, int, long) events = Events();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long startedAt = Stopwatch.GetTimestamp();
         application.Frame();
@@ -134,6 +133,7 @@ internal sealed class RealTimeBench
 
         static bool IsRunning() => GameController.Instance is { isPlaying: true, isWin: false };
 
-        static (long Contacts, int Spawns) Events() => (Scenes.ContactCount, InfiniteRun.Instance?.loadedObstascleId ?? 0);
+        (long Contacts, int Spawns, long Uploads) Events() =>
+            (Scenes.ContactCount, InfiniteRun.Instance?.loadedObstascleId ?? 0, application.Painter.UploadCount);
     }
 }

@@ -23,13 +23,24 @@ public static class Animate
     /// <summary>Tilts at random about z each frame. Shakes that overlap all end at the rotation from before the first.</summary>
     public static IEnumerator Shake(Node target, float timer)
     {
-        Rest rest = target.Children.OfType<Rest>().FirstOrDefault() ?? target.Add(new Rest(target.LocalRotation));
+        Rest rest = RestOf(target) ?? target.Add(new Rest(target.LocalRotation));
         rest.Shakes++;
         yield return While(target, timer, _ =>
             target.LocalRotation = rest.Kept * Maths.Euler(0, 0, Dice.Range(-ShakeRange / 2, ShakeRange / 2)));
         target.LocalRotation = rest.Kept;
         if (--rest.Shakes == 0)
             rest.Destroy();
+    }
+
+    // A loop and not a query: a pickup shakes its counter in the middle of a run.
+    private static Rest? RestOf(Node target)
+    {
+        for (int i = 0; i < target.Children.Count; i++)
+        {
+            if (target.Children[i] is Rest rest)
+                return rest;
+        }
+        return null;
     }
 
     private sealed class Rest(Quaternion kept) : Node
