@@ -4,9 +4,23 @@ namespace Tonelane.Engine;
 public readonly record struct Keyframe(float Time, float Value, float Slope = 0);
 
 /// <summary>A cubic Hermite curve through keys, held at its end values outside them.</summary>
-public sealed class KeyedCurve(params Keyframe[] keyframes)
+public sealed class KeyedCurve
 {
-    private readonly List<Keyframe> keys = [.. keyframes.OrderBy(key => key.Time)];
+    private readonly List<Keyframe> keys;
+
+    /// <summary>Keys of the same time keep their order.</summary>
+    public KeyedCurve(params Keyframe[] keyframes)
+    {
+        // Room for a smooth key, so that adding one does not grow the list.
+        keys = new List<Keyframe>(keyframes.Length + 1);
+        foreach (Keyframe key in keyframes)
+        {
+            int index = keys.Count;
+            while (index > 0 && keys[index - 1].Time > key.Time)
+                index--;
+            keys.Insert(index, key);
+        }
+    }
 
     /// <summary>Adds a key whose slope is the mean of the slopes to its neighbours. Keys already there keep theirs.</summary>
     /// <remarks>Written without queries: a pickup's flight adds one as it takes off, in the middle of a run.</remarks>
