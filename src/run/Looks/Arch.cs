@@ -11,10 +11,14 @@ public sealed class Arch(float halfWidth, float height, float thickness) : Visua
     private const float GoneAtDepth = 10;
     private const float WholeAtDepth = 22;
 
-    private static readonly Vector3[] Curve = [.. Enumerable.Range(0, Points).Select(i => Bend(i * MathF.PI / (Points - 1)))];
+    private static readonly Vector3[] Curve;
 
     private readonly Texture? glow = Looks.Picture("glow");
     private readonly Texture? disc = Looks.Picture("shadow");
+
+    // A static constructor builds the curve with the first arch, as its gate is spawned, and not in whichever later
+    // frame first draws one.
+    static Arch() => Curve = [.. Enumerable.Range(0, Points).Select(i => Bend(i * MathF.PI / (Points - 1)))];
 
     protected override (Vector3 Center, float Radius) Bounds => (Vector3.Zero, halfWidth + height);
 
