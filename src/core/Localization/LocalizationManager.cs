@@ -8,8 +8,8 @@ public sealed class LocalizationManager : Node
 
     private Dictionary<string, string>? localizedText;
 
-    /// <summary>Raised after every build of the table.</summary>
-    public event Action? OnLanguageChange;
+    // A list rather than an event: a label that goes takes itself off without building a new invocation list.
+    private readonly List<LocalizedText> followers = [];
 
     public static LocalizationManager instance => Sole<LocalizationManager>.Required;
 
@@ -53,8 +53,14 @@ public sealed class LocalizationManager : Node
             if (column >= 0 && row.ElementAtOrDefault(keyColumn) is { Length: > 0 } key)
                 localizedText[key] = (row.ElementAtOrDefault(column) ?? "").Replace("\\n", "\n");
         }
-        OnLanguageChange?.Invoke();
+        for (int i = followers.Count - 1; i >= 0; i--)
+            followers[i].LanguageHasChanged();
     }
+
+    /// <summary>The label re-reads its text after every build of the table, until <see cref="Unfollow"/>.</summary>
+    public void Follow(LocalizedText label) => followers.Add(label);
+
+    public void Unfollow(LocalizedText label) => followers.Remove(label);
 
     protected override void OnCreate() => Sole.ClaimAndKeep(this);
 }

@@ -20,13 +20,13 @@ public sealed class LocalizedText : Label
 
     protected override void OnCreate()
     {
-        Sole<LocalizationManager>.Current?.OnLanguageChange += LanguageHasChanged;
+        Sole<LocalizationManager>.Current?.Follow(this);
         LanguageHasChanged();
     }
 
-    protected override void OnDestroy() => Sole<LocalizationManager>.Current?.OnLanguageChange -= LanguageHasChanged;
+    protected override void OnDestroy() => Sole<LocalizationManager>.Current?.Unfollow(this);
 
-    private void LanguageHasChanged()
+    internal void LanguageHasChanged()
     {
         if (key.Length > 0)
             ChangeKey(key);
