@@ -12,7 +12,17 @@ public static class Guard
         },
         fallback: false);
 
-    public static T Try<T>(Func<T> work, T fallback)
+    /// <param name="failure">Put before the message in the log, to say what was lost.</param>
+    public static bool Try(Action work, string failure) => Try(
+        () =>
+        {
+            work();
+            return true;
+        },
+        fallback: false,
+        failure);
+
+    public static T Try<T>(Func<T> work, T fallback, string? failure = null)
     {
         try
         {
@@ -20,7 +30,7 @@ public static class Guard
         }
         catch (Exception exception)
         {
-            Log.Warning(exception.Message);
+            Log.Warning(failure is null ? exception.Message : $"{failure} {exception.Message}");
             return fallback;
         }
     }

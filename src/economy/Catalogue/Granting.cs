@@ -53,7 +53,7 @@ public static class Granting
         internal void Credit(ShopItem item)
         {
             Wallet wallet = Wallet.Of(item.EarnType)!;
-            if (ui.flatEffectCount > 0 && wallet.HasCounter)
+            if (ui.flatEffectCount > 0)
                 wallet.AddBeforeFlight((int)item.Earn);
             else
                 wallet.Add((int)item.Earn);

@@ -47,9 +47,6 @@ public static class RewardFlights
 
     private static void Burst(UISupport ui, Wallet wallet, int count)
     {
-        // A flight would uncover the counter that the header hides.
-        if (!wallet.HasCounter)
-            return;
         for (int i = 0; i < count; i++)
             ui.Run(_ShowReceiveCurrency(IconInterval * i, ui.targetPos, ui.sourcePos, wallet.Bar, wallet.Currency));
     }

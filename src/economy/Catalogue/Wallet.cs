@@ -73,10 +73,13 @@ public sealed class Wallet
     /// <summary>Changes the balance and shows it at once.</summary>
     public void Add(int amount) => PlayerData.Instance.SetIntValue(key, Balance + amount);
 
-    /// <summary>Changes the balance but leaves the header to the flying icons, which the caller must then send.</summary>
+    /// <summary>
+    /// Changes the balance but leaves the header to the flying icons, which the caller must then send. Nothing flies to a
+    /// counter that the header hides, so that balance shows at once.
+    /// </summary>
     public void AddBeforeFlight(int amount)
     {
-        UISupport.Instance.isPassShowCurrency = true;
+        UISupport.Instance.isPassShowCurrency = HasCounter;
         Add(amount);
     }
 }

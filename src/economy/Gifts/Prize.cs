@@ -11,8 +11,7 @@ public readonly record struct Prize(Currency Currency, int Amount)
     {
         if (Wallet.Of(Currency) is not { } wallet)
             return;
-        // Nothing flies to a counter that the header hides.
-        if (willFly && wallet.HasCounter)
+        if (willFly)
             wallet.AddBeforeFlight(Amount);
         else
             wallet.Add(Amount);

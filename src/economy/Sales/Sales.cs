@@ -52,32 +52,12 @@ public static class Sales
 
     private static List<T> ReadList<T>(RemoteKey key, Func<JsonNode, T> read)
     {
-        List<T> packs = [];
-        JsonArray list;
-        try
-        {
-            list = RemoteCfg.GetJson(key).AsArray();
-        }
-        catch (Exception exception)
-        {
-            LeftOut("every pack", exception);
-            return packs;
-        }
-        foreach ((int index, JsonNode? json) in list.Index())
-        {
-            try
-            {
-                packs.Add(read(json ?? throw new FormatException("It is null.")));
-            }
-            catch (Exception exception)
-            {
-                LeftOut($"pack {index}", exception);
-            }
-        }
-        return packs;
-
         // Whoever tunes the remote values must be able to tell from the log which pack was lost, and why.
-        void LeftOut(string what, Exception exception) => Log.Warning($"{key}: {what} left out. {exception.Message}");
+        List<T> packs = [];
+        JsonArray list = Guard.Try(() => RemoteCfg.GetJson(key).AsArray(), fallback: [], $"{key}: every pack left out.");
+        foreach ((int index, JsonNode? json) in list.Index())
+            Guard.Try(() => packs.Add(read(json ?? throw new FormatException("It is null."))), $"{key}: pack {index} left out.");
+        return packs;
     }
 
     private static SaleItem? CurrentGlobalSale()
