@@ -3,12 +3,8 @@ using Tonelane.Desktop;
 
 namespace Tonelane.Tests;
 
-public sealed class CommandLineTests : IDisposable
+public sealed class CommandLineTests : WithDataFolder
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("tonelane-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [Theory]
     [InlineData("--data-dir .", "{}", "needs a display")]
     [InlineData("--fullscreen", "{}", "Unknown option '--fullscreen'")]

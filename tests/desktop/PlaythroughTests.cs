@@ -1,18 +1,14 @@
 namespace Tonelane.Tests;
 
 /// <summary>The shipped program, in its real window, with real mouse events.</summary>
-public sealed class PlaythroughTests : IDisposable
+public sealed class PlaythroughTests : WithDataFolder
 {
     private const string AtHome = "LOAD_HOME_IN_DAY";
 
     private static readonly Vector2 Grip = new(400, 700);
     private static readonly Vector2 RightEdge = new(900, 700);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("tonelane-").FullName;
-
     private Preferences Save => new(Path.Combine(folder, "prefs.json"));
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void FromTheFirstLaunchThroughTheTutorialToHomeAndBackAfterARestart()

@@ -1,11 +1,7 @@
 namespace Tonelane.Tests;
 
-public sealed class ShutdownTests : IDisposable
+public sealed class ShutdownTests : WithDataFolder
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("tonelane-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [Fact]
     public void ASystemShutdownIsAnOrderlyQuit()
     {

@@ -2,12 +2,8 @@ using Tonelane.Desktop;
 
 namespace Tonelane.Tests;
 
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : WithDataFolder
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("tonelane-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(900, 700, 253, 0, 394, 700)]
