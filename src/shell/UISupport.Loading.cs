@@ -4,11 +4,11 @@ namespace Tonelane.Shell;
 public sealed partial class UISupport
 {
     private const float LoadingFadeTime = 0.5f;
-    private const float LongestRevealStep = 0.05f;
     private const float LoadingBarLength = 710;
     private const float MusicStopTime = 0.5f;
 
-    private Routine? revealing;
+    // Counts the loads, so that a lifting cover can tell whether a later load has shown it again.
+    private int loadCount;
 
     /// <summary>The loading screen of the latest <see cref="LoadLevel"/>; null until the first.</summary>
     public Image? currBackground { get; private set; }
@@ -21,9 +21,9 @@ public sealed partial class UISupport
 
     public void LoadLevel(string sceneName)
     {
-        // Only the latest loading screen is ever lifted, and an earlier fade-out must not take it away.
-        revealing?.Stop();
+        // A load that overtakes one to another scene must not leave that one's cover up for good.
         currBackground?.Active = false;
+        loadCount++;
         IsChangingScene = true;
         currBackground = sceneName == SCENE_GAME ? TutorialBackground : BlackBackground;
         currBackground.Active = true;
@@ -41,9 +41,8 @@ public sealed partial class UISupport
     public void LoadLevelDone()
     {
         IsChangingScene = false;
-        revealing?.Stop();
         if (currBackground is not null)
-            revealing = Run(_LoadLevelDone(currBackground));
+            Run(_LoadLevelDone(currBackground));
     }
 
     public void CheckResource()
@@ -80,15 +79,13 @@ public sealed partial class UISupport
         LoadLevel(SCENE_GAME);
     });
 
-    private static IEnumerator _LoadLevelDone(Image cover)
+    private IEnumerator _LoadLevelDone(Image cover)
     {
-        // The frames that build and first draw a scene are long enough to swallow the whole fade.
-        for (float shown = 0; shown < LoadingFadeTime; shown += MathF.Min(Time.Delta, LongestRevealStep))
-        {
-            cover.Opacity = 1 - shown / LoadingFadeTime;
-            yield return null;
-        }
-        cover.Active = false;
+        int load = loadCount;
+        yield return Tween.Over(LoadingFadeTime, t => cover.Opacity = 1 - t);
+        // A load that began while this cover lifted has shown it again, and needs it until its own scene is ready.
+        if (load == loadCount || cover != currBackground)
+            cover.Active = false;
     }
 
     private IEnumerator _LoadLevel(string sceneName, Image cover)

@@ -21,4 +21,21 @@ public sealed class LocalizationTests
         manager.GetDictionary(Table, language);
         Assert.Equal(expected, label.Text);
     }
+
+    [Fact]
+    public void HandlersRunInTheOrderTheyWereAddedAfterEveryBuildUntilTheyAreTakenOff()
+    {
+        using var engine = TestEngine.Started();
+        LocalizationManager manager = Scenes.Add(new LocalizationManager());
+        List<string> calls = [];
+        manager.OnLanguageChange.Add(() => calls.Add("first"));
+        LocalizedText label = Scenes.Add(new LocalizedText("Label", "PLAY"));
+        manager.OnLanguageChange.Add(() => calls.Add(label.Text));
+
+        manager.GetDictionary(Table, "Spanish");
+        label.Destroy();
+        manager.GetDictionary(Table, "English");
+
+        Assert.Equal(["first", "Jugar", "first", "Jugar"], calls);
+    }
 }

@@ -194,7 +194,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void ABackupListsEveryCounterAndOneThatIsNotSoundChangesNone()
+    public void ABackupListsEveryCounterAndOneThatIsNotSoundStoresNothing()
     {
         game.Loaded();
         List<(string?, string?)> backup =
@@ -210,8 +210,9 @@ public sealed class SaveTests : IDisposable
         AchievementData.SetInt(AchievementType.REVIVE, 2);
         Assert.ThrowsAny<Exception>(() =>
             AchievementData.Instance.FromJson("""[{"type":"REVIVE","value":"7"},{"type":"NO_SUCH","value":"1"}]"""));
+        Assert.Equal((7, 2), (AchievementData.GetInt(AchievementType.REVIVE), Prefs.GetInt("achi-REVIVE")));
         AchievementData.Instance.FromJson("""[{"type":"SHARE_SONG","value":"3"}]""");
-        Assert.Equal((2, 3), (AchievementData.GetInt(AchievementType.REVIVE), Prefs.GetInt("achi-SHARE_SONG")));
+        Assert.Equal((7, 3), (Prefs.GetInt("achi-REVIVE"), Prefs.GetInt("achi-SHARE_SONG")));
     }
 
     [Theory]

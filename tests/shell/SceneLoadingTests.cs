@@ -24,7 +24,11 @@ public sealed class SceneLoadingTests : IDisposable
 
         game.Until(() => Scenes.Current == UISupport.SCENE_GAME);
         Assert.Equal((true, false, 355f), (UI.LbLoading.Active, UI.LbDownloading.Active, UI.LoadingPin.LocalPosition.X));
-        game.Until(() => !UI.TutorialBackground.Active);
+        game.Until(() => !UI.IsChangingScene);
+        List<float> lift = [];
+        for (; UI.TutorialBackground.Active; game.Frames())
+            lift.Add(UI.TutorialBackground.Opacity);
+        Assert.Equal([0.75f, 0.5f, 0.25f, 0], lift);
         Assert.False(UI.header.Active);
     }
 

@@ -93,6 +93,22 @@ public sealed class WindowBaseTests : IDisposable
     }
 
     [Fact]
+    public void OverlappingFadesRunSideBySideAndTheLastToEndLeavesItsValue()
+    {
+        Widget card = Scenes.Add(Widgets.Group("Card"));
+        AniFade fader = card.Add(new AniFade()).Init();
+
+        fader.Fade(0, 1, 1);
+        game.Wait(0.5f);
+        fader.Fade(1, 0, 0.2f);
+        game.Wait(0.3f);
+        Assert.InRange(card.Opacity, 0.7f, 0.9f);
+        game.Wait(0.5f);
+
+        Assert.Equal(1, card.Opacity);
+    }
+
+    [Fact]
     public void AFadeOfAHiddenWidgetDoesNothing()
     {
         Widget card = Scenes.Add(Widgets.Group("Card")).Hidden();

@@ -118,6 +118,23 @@ public sealed class ImportTests : IDisposable
     }
 
     [Fact]
+    public void ImportDoneAddsThePickedFileAsASongOfItsOwn()
+    {
+        Put("tune.MP3", "tune.bin");
+        Pick("tune.MP3");
+        game.Tap("4.BtnImport");
+        ImportMusic import = ImportMusic.instance!;
+
+        import.ImportDone();
+
+        Song added = Assert.Single(GSetting.ListSong, song => song.Level == import.newLevel);
+        Assert.Equal(("tune", 1, Path.Combine(root, "tune.MP3")), (added.Name, added.Version, added.Path));
+        Assert.True(GSetting.ListSong.Max(song => song.Level < 1000 ? song.Level : 0) == added.Level);
+        Assert.Contains(added.Path, File.ReadAllText(game.FileIn("songconfig.csv")));
+        Assert.False(import.btnClose!.Active);
+    }
+
+    [Fact]
     public void DeletingASongRemovesItsEntryAndOnlyItsOwnFiles()
     {
         string doomed = GSetting.ListSong[GSetting.SelectedId = 2].Path;

@@ -8,13 +8,16 @@ public sealed class LocalizationManager : Node
 
     private Dictionary<string, string>? localizedText;
 
-    // A list rather than an event: a label that goes takes itself off without building a new invocation list.
-    private readonly List<LocalizedText> followers = [];
-
     public static LocalizationManager instance => Sole<LocalizationManager>.Required;
 
     /// <summary>The names of the table's columns.</summary>
     public List<string> supportedList { get; private set; } = [];
+
+    /// <summary>
+    /// Called after every build of the table, in the order they were added. A list rather than an event: a label that
+    /// goes takes itself off without building a new invocation list.
+    /// </summary>
+    public List<Action> OnLanguageChange { get; } = [];
 
     /// <summary>The keys that were asked for and have no translation.</summary>
     public HashSet<string> MissingKeys { get; } = [];
@@ -53,14 +56,9 @@ public sealed class LocalizationManager : Node
             if (column >= 0 && row.ElementAtOrDefault(keyColumn) is { Length: > 0 } key)
                 localizedText[key] = (row.ElementAtOrDefault(column) ?? "").Replace("\\n", "\n");
         }
-        for (int i = followers.Count - 1; i >= 0; i--)
-            followers[i].LanguageHasChanged();
+        foreach (Action handler in OnLanguageChange.ToArray())
+            handler();
     }
-
-    /// <summary>The label re-reads its text after every build of the table, until <see cref="Unfollow"/>.</summary>
-    public void Follow(LocalizedText label) => followers.Add(label);
-
-    public void Unfollow(LocalizedText label) => followers.Remove(label);
 
     protected override void OnCreate() => Sole.ClaimAndKeep(this);
 }

@@ -3,8 +3,14 @@ namespace Tonelane.Core;
 /// <summary>A label that shows the translation of a key and follows changes of language.</summary>
 public sealed class LocalizedText : Label
 {
+    private readonly Action handler;
+
     public LocalizedText(string name, string key)
-        : base(name) => ChangeKey(key);
+        : base(name)
+    {
+        handler = LanguageHasChanged;
+        ChangeKey(key);
+    }
 
     /// <summary>Empty while the label shows a text of its own.</summary>
     public string key { get; private set; } = "";
@@ -20,13 +26,13 @@ public sealed class LocalizedText : Label
 
     protected override void OnCreate()
     {
-        Sole<LocalizationManager>.Current?.Follow(this);
+        Sole<LocalizationManager>.Current?.OnLanguageChange.Add(handler);
         LanguageHasChanged();
     }
 
-    protected override void OnDestroy() => Sole<LocalizationManager>.Current?.Unfollow(this);
+    protected override void OnDestroy() => Sole<LocalizationManager>.Current?.OnLanguageChange.Remove(handler);
 
-    internal void LanguageHasChanged()
+    public void LanguageHasChanged()
     {
         if (key.Length > 0)
             ChangeKey(key);

@@ -34,15 +34,6 @@ public sealed partial class AchievementData : Node
 
     public static void Add(AchievementType type, int amount = 1) => SetInt(type, GetInt(type) + amount);
 
-    /// <summary>The counters of a text made by <see cref="ToJson"/>; throws when any of them is not sound.</summary>
-    public static List<(AchievementType Type, int Value)> ParseJson(string json) =>
-    [
-        .. JsonNode.Parse(json)!.AsArray()
-            .Select(counter => (
-                EnumName.Parse<AchievementType>($"{counter!["type"]}"),
-                int.Parse($"{counter["value"]}", StoredValues.Format))),
-    ];
-
     public void Load()
     {
         foreach (AchievementType type in Enum.GetValues<AchievementType>())
@@ -63,15 +54,19 @@ public sealed partial class AchievementData : Node
         [.. allAchievement.Select(counter => new JsonObject { ["type"] = $"{counter.Key}", ["value"] = $"{counter.Value}" })])
         .ToJsonString();
 
-    /// <summary>Restores counters from a backup. A text that is not sound throws and changes nothing.</summary>
+    /// <summary>
+    /// Restores counters from a text made by <see cref="ToJson"/>, in its order. A counter that is not sound throws: those
+    /// before it keep their new values in memory and nothing is stored, so a caller that must not half-restore keeps a copy.
+    /// </summary>
     public void FromJson(string json)
     {
         Log.Info(json);
-        List<(AchievementType Type, int Value)> counters = ParseJson(json);
+        JsonArray counters = JsonNode.Parse(json)!.AsArray();
         Log.Info("Achievement Count: " + counters.Count);
-        foreach ((AchievementType type, int value) in counters)
+        foreach (JsonNode? counter in counters)
         {
-            allAchievement[type] = value;
+            AchievementType type = EnumName.Parse<AchievementType>($"{counter!["type"]}");
+            allAchievement[type] = int.Parse($"{counter["value"]}", StoredValues.Format);
             Log.Info(type.ToString());
         }
         Log.Info("Load achievement from json done!");

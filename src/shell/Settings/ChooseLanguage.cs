@@ -19,8 +19,11 @@ public sealed partial class ChooseLanguage : SlidingPopup
         LocalizationManager.instance.GetDictionary(FileDownloader.LoadLanguageData(), $"{language}");
     }
 
+    public static ChooseLanguage? instance => Sole<ChooseLanguage>.Current;
+
     public void Init()
     {
+        Sole.Claim(this);
         foreach (Item item in listLanguage)
             item.Clicked += () => SelectLanguage(item.Language);
         Load();

@@ -27,8 +27,11 @@ public sealed class Credit : SlidingPopup
         Section("CREDIT_FONTS", Theme.Pink, 230, Names(Fonts, 110).At(0, -35)).At(0, -575),
         Widgets.Text("Hint", "TAP_TO_CLOSE", 30, 760).Tinted(Theme.SoftText).At(0, -735)));
 
+    public static Credit? instance => Sole<Credit>.Current;
+
     public void Init()
     {
+        Sole.Claim(this);
         btnCloseSub.Clicked += BtnCloseSub_Click;
         lbVersion.Text = "V" + TonelaneGame.Version;
         SlideIn();

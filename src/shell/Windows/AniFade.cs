@@ -8,6 +8,8 @@ public enum ActionAfterFade { NONE, REMOVE_COMPONENT, DISABLE_OBJECT, REMOVE_OBJ
 /// </summary>
 public sealed class AniFade : Node
 {
+    private int fades;
+
     private Widget Target => (Widget)Parent!;
 
     /// <summary>Starts from full opacity and returns the fader.</summary>
@@ -22,17 +24,20 @@ public sealed class AniFade : Node
 
     public void SetAlpha(float alpha) => Target.Opacity = alpha;
 
-    /// <summary>Does nothing on an inactive widget, and takes over from a fade that is still running.</summary>
+    /// <summary>
+    /// Does nothing on an inactive widget. Fades that overlap run side by side, and the one that ends last leaves its
+    /// alpha; only the latest one acts at its end, so that a widget shown again while it fades out stays.
+    /// </summary>
     /// <param name="newPos">Where <see cref="ActionAfterFade.SET_POSITION"/> puts the widget.</param>
-    public void Fade(float start, float end, float timer, ActionAfterFade action = ActionAfterFade.NONE, Vector3 newPos = default)
-    {
-        StopRoutines();
+    public void Fade(float start, float end, float timer, ActionAfterFade action = ActionAfterFade.NONE, Vector3 newPos = default) =>
         Run(_Fade(start, end, timer, action, newPos));
-    }
 
     private IEnumerator _Fade(float start, float end, float timer, ActionAfterFade action, Vector3 newPos)
     {
+        int fade = ++fades;
         yield return Tween.Over(timer, t => SetAlpha(Maths.Lerp(start, end, t)));
+        if (fade != fades)
+            yield break;
         switch (action)
         {
             case ActionAfterFade.DISABLE_OBJECT:

@@ -23,7 +23,7 @@ public abstract class SettingUI : Widget
     public float moveTime = 0.2f;
 
     private Widget? foundWindow;
-    private Routine? moving;
+    private int moves;
 
     protected SettingUI() => this.Stretched().OnLayer(Layers.Window);
 
@@ -97,15 +97,18 @@ public abstract class SettingUI : Widget
 
     private IEnumerator _MoveOut(float timer)
     {
+        int move = moves;
         yield return Animate.Move(window, window.LocalPosition, startPos, timer);
-        window.Active = false;
+        // A window that is opened again while it leaves must not be hidden by the end of that leaving.
+        if (move == moves)
+            window.Active = false;
     }
 
-    // A window that is opened again while it leaves must not be hidden by the end of that leaving.
+    // Moves that overlap run side by side, and the one that ends last leaves the window where it ends.
     private void Move(IEnumerator animation)
     {
-        moving?.Stop();
-        moving = Run(animation);
+        moves++;
+        Run(animation);
     }
 
     private void AvoidCutOut()

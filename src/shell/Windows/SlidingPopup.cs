@@ -11,7 +11,6 @@ public abstract class SlidingPopup : PopupUI
             return;
         SoundManager.instance.Play(SoundKey.CLICK);
         Interactable = false;
-        StopRoutines();
         Run(animationOut(moveTime));
     }
 

@@ -16,6 +16,9 @@ public sealed partial class ImportMusic : PopupUI
 
     public bool isImportBinDone => HasReceived(SongFiles.binExt);
 
+    /// <summary>The level that <see cref="ImportDone"/> gives the picked song.</summary>
+    public int newLevel { get; private set; }
+
     public void Init()
     {
         Sole.Claim(this);
@@ -29,6 +32,7 @@ public sealed partial class ImportMusic : PopupUI
     {
         SoundManager.instance.Play(SoundKey.CLICK);
         (btnImport.Active, rotateCircle.Active, isImporting) = (false, true, true);
+        newLevel = SongItemData.GetNewAddId();
         lbStatus.Text = "LOADING MP3 FILE...";
 
         string music = FileSelector.Instance?.selectedSongPath ?? "";
@@ -60,6 +64,30 @@ public sealed partial class ImportMusic : PopupUI
     {
         lbStatus.Text = "DONE!";
         EndWith(DoneNotice);
+    }
+
+    /// <summary>
+    /// Adds the picked file to the catalogue as a song of its own, after the level 0 song. An import does not call it: it
+    /// puts the picked song in the place of the level 0 song's files.
+    /// </summary>
+    public void ImportDone()
+    {
+        lbStatus.Text = "READING MUSIC SHEET...";
+        if (SongItemData.GetIndexByLevel(0) is >= 0 and int first)
+            PlayerData.Instance.UnlockLevel(GSetting.ListSong[first].Path);
+        string picked = FileSelector.Instance?.selectedSong ?? "";
+        GSetting.ListSong.Add(new Song
+        {
+            Level = newLevel,
+            Name = picked.Replace(SongFiles.mp3Ext, "").Replace(SongFiles.mp3Ext.ToUpperInvariant(), ""),
+            Version = 1,
+            Path = FileSelector.Instance?.selectedSongPath ?? "",
+        });
+        SongItemData.Sort();
+        SongItemData.SaveData();
+        rotateCircle.Active = true;
+        btnClose?.Active = false;
+        HomeController.Instance?.LoadSong(isFirst: false);
     }
 
     public void ImportFailed()

@@ -7,7 +7,14 @@ public sealed partial class UISupport
 
     public Template<FileObject> fileObjectPrefab { get; } = new(() => new FileObject());
 
-    public void PrepareShowFileSelector(float wait) => After(wait, () => FileSelector.Instance?.Init());
+    public void PrepareShowFileSelector(float wait) => Run(ShowFileSelector(wait));
+
+    /// <summary>Opens the file browser after a wait. The desktop asks no permission to read the player's files.</summary>
+    public IEnumerator ShowFileSelector(float wait)
+    {
+        yield return Wait.Seconds(wait);
+        FileSelector.Instance?.Init();
+    }
 
     public void CreateFileObjectItem(FileObjectItem item, Node parent, Vector3 position, string name)
     {
