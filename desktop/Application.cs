@@ -13,6 +13,7 @@ public sealed class Application : IDisposable
     private readonly DesktopDevice device;
     private readonly Runtime runtime;
     private long lastFrameAt = Stopwatch.GetTimestamp();
+    private DamagedResourceException? damage;
 
     public Application(string dataFolder)
     {
@@ -25,6 +26,7 @@ public sealed class Application : IDisposable
         {
             throw new LaunchException($"The game's files cannot be opened: {exception.Message}");
         }
+        Log.Faulted += exception => damage ??= exception as DamagedResourceException;
         window.SetIcon(Resources.Texture("Textures/UI/app_icon"));
         Resources.UnusedReleased += window.Painter.ReleaseUnused;
         sound.Play(Audio);
@@ -39,6 +41,7 @@ public sealed class Application : IDisposable
     /// <summary>Draws as fast as the machine can, whatever the game asks for.</summary>
     public bool IsUncapped { get; set; }
 
+    /// <exception cref="LaunchException">A file of the installation has turned out to be damaged.</exception>
     public void Frame()
     {
         long now = Stopwatch.GetTimestamp();
@@ -53,6 +56,11 @@ public sealed class Application : IDisposable
                 Input.Back();
         }
         runtime.Frame(seconds);
+        if (damage is not null)
+        {
+            throw new LaunchException(
+                $"The installed file '{damage.File}' is damaged; reinstalling {TonelaneGame.Title} mends it.");
+        }
 
         window.ShowHand(runtime.Canvas.IsOverButton);
         window.FrameRate = runtime.IsPaused ? MinimisedFrameRate : IsUncapped ? 0 : Time.TargetFrameRate;

@@ -53,6 +53,10 @@ public sealed class ResourceFolder
 
     public void ReleaseUnused() => UnusedReleased?.Invoke();
 
+    /// <summary>What to throw for a resource whose contents cannot be used.</summary>
+    public DamagedResourceException Damaged(string name, Exception reason) =>
+        new(files[name].FirstOrDefault() ?? Path.Combine(Root, name), reason);
+
     private string? Locate(string name)
     {
         string? file = files[name].FirstOrDefault();

@@ -86,10 +86,14 @@ public sealed class SongController : Node
         return notes ?? throw new InvalidDataException("The content file holds no chart.");
     }
 
-    /// <summary>Without the file, the next attempt downloads the song again. Closing the notice leads home.</summary>
+    /// <summary>
+    /// Without the file, the next attempt downloads the song again; but the copy that ships with the game would come with
+    /// the same damage, and only reinstalling mends that. Closing the notice leads home.
+    /// </summary>
     private static void Reject(string file)
     {
+        bool isShipped = SongFiles.IsShipped(file);
         Guard.Try(() => File.Delete(file));
-        UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString("READ_ERROR"));
+        UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString(isShipped ? "INSTALL_DAMAGED" : "READ_ERROR"));
     }
 }

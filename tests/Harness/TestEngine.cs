@@ -32,6 +32,9 @@ public partial class TestEngine(int seed = 1) : IDisposable
 
     public bool AllowsMissingResources { get; set; }
 
+    /// <summary>The resources that ship with the program.</summary>
+    public string Shipped { get; init; } = TonelaneGame.ResourceFolder;
+
     /// <summary>An engine with an empty scene, ready to use.</summary>
     public static TestEngine Started()
     {
@@ -53,7 +56,7 @@ public partial class TestEngine(int seed = 1) : IDisposable
         Quit();
         Logged.Clear();
         Machine.HasQuit = false;
-        runtime = new Runtime(Machine, Machine, TonelaneGame.ResourceFolder, Folder, new Random(seed + 1000 * launches++));
+        runtime = new Runtime(Machine, Machine, Shipped, Folder, new Random(seed + 1000 * launches++));
         Log.Faulted += exception => fault ??= exception;
         Log.Written += (_, entry) =>
         {

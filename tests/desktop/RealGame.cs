@@ -18,10 +18,15 @@ internal sealed partial class RealGame : IDisposable
     private int linesRead;
 
     public RealGame(string dataFolder, params string[] arguments)
+        : this(AppContext.BaseDirectory, dataFolder, arguments)
+    {
+    }
+
+    private RealGame(string programFolder, string dataFolder, string[] arguments)
     {
         logPath = Path.Combine(dataFolder, "game.log");
         File.Delete(logPath);
-        process = Process.Start(StartInfo(["--data-dir", dataFolder, .. arguments]))!;
+        process = Process.Start(StartInfoIn(programFolder, ["--data-dir", dataFolder, .. arguments]))!;
         errors = process.StandardError.ReadToEndAsync();
     }
 
@@ -43,8 +48,13 @@ internal sealed partial class RealGame : IDisposable
 
     private string Window => window ??= Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{TonelaneGame.Title}$").Trim();
 
-    public static ProcessStartInfo StartInfo(params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tonelane.dll"), .. arguments])
+    /// <summary>The program as another installation holds it.</summary>
+    public static RealGame Of(DamagedInstallation installation, string dataFolder) => new(installation.Folder, dataFolder, []);
+
+    public static ProcessStartInfo StartInfo(params string[] arguments) => StartInfoIn(AppContext.BaseDirectory, arguments);
+
+    private static ProcessStartInfo StartInfoIn(string programFolder, string[] arguments) =>
+        new("dotnet", [Path.Combine(programFolder, "Tonelane.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

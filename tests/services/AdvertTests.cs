@@ -27,6 +27,24 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstLaunchAsksBeforeTheTutorialRunWhoseContinueOfferThenHasItsVideo()
+    {
+        game.Launch().Frames();
+        Assert.True(game.CanTap("ConsentPanel/BtnYes"));
+        game.Until(() => Scenes.Current == UISupport.SCENE_GAME && !UISupport.Instance.IsChangingScene);
+        game.Wait(2);
+        Assert.True(game.Shows("Tutorial/BtnGo"));
+        Assert.False(game.CanTap("Tutorial/BtnGo"));
+
+        game.Tap("ConsentPanel/BtnYes");
+        game.WaitForRun().Die(6);
+        game.Until(() => ContinuePlay.instance is not null);
+        game.Tap("ContinuePlay/BtnAds");
+        Assert.True(AdvertCard.IsShowing);
+        Assert.DoesNotContain("reward video not available", game.Logged);
+    }
+
+    [Fact]
     public void NobodyIsAskedWhileAdsAreOff() => Assert.False(game.Setting("isActiveAds", false).AtHome().Shows("ConsentPanel"));
 
     [Fact]

@@ -8,8 +8,10 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
     public string FilePath => Path.Combine(DataFolder, fileName);
 
     /// <summary>The shipped list, in its version without diamonds while those are switched off.</summary>
-    public string DefaultText => BuiltInText.Read(
-        Path.GetFileNameWithoutExtension(fileName) + (RemoteCfg.GetBool(RemoteKey.ActiveDiamond) ? "" : "_coins"));
+    public string DefaultText => BuiltInText.Read(DefaultName);
+
+    private string DefaultName =>
+        Path.GetFileNameWithoutExtension(fileName) + (RemoteCfg.GetBool(RemoteKey.ActiveDiamond) ? "" : "_coins");
 
     /// <summary>The rows of a stored or downloaded list, which an empty line ends. Throws for a bad row.</summary>
     public static List<T> ReadUpToBlankLine(string text, Func<string[], T> parse) =>
@@ -19,25 +21,45 @@ public sealed class CatalogueFile<T>(string fileName, string header, Func<string
     public List<T> Parse(string text) =>
         [.. Lines(text).Where(line => line.Contains(',')).Select(line => parse(line.Split(',')))];
 
+    /// <summary>The rows of the shipped list.</summary>
+    /// <exception cref="DamagedResourceException">A row is not sound: the installation is damaged.</exception>
+    public List<T> ParseDefault()
+    {
+        string name = DefaultName;
+        string text = BuiltInText.Read(name);
+        try
+        {
+            return Parse(text);
+        }
+        catch (Exception exception)
+        {
+            throw BuiltInText.Damaged(name, exception);
+        }
+    }
+
     /// <summary>
-    /// The stored rows, up to the first empty line. A missing file is first written from the built-in text; one that
-    /// cannot be read is logged and the built-in text is used in its place.
+    /// The stored rows, up to the first empty line. A missing file is written from the built-in text; one that cannot be
+    /// read is logged and the built-in text is used in its place. Nothing is written from a built-in text that is not sound.
     /// </summary>
     /// <param name="onDamaged">Called after a failure has been logged.</param>
+    /// <exception cref="DamagedResourceException">The built-in text was needed and is not sound.</exception>
     public List<T> Load(Action? onDamaged = null)
     {
         try
         {
             if (File.Exists(FilePath))
                 return ReadUpToBlankLine(File.ReadAllText(FilePath), parse);
-            AtomicFile.Write(FilePath, DefaultText);
         }
         catch (Exception exception)
         {
             Log.Error($"{fileName}: {exception.Message}");
+            List<T> shipped = ParseDefault();
             onDamaged?.Invoke();
+            return shipped;
         }
-        return Parse(DefaultText);
+        List<T> rows = ParseDefault();
+        Guard.Try(() => AtomicFile.Write(FilePath, DefaultText));
+        return rows;
     }
 
     /// <summary>Replaces the file. An empty list leaves it alone, and a failure to write is logged.</summary>

@@ -31,7 +31,7 @@ public static class ShopData
 
     public static void WriteDefaultData() => Guard.Try(() => AtomicFile.Write(File.FilePath, File.DefaultText));
 
-    public static List<ShopItem> LoadDefaultData() => File.Parse(File.DefaultText);
+    public static List<ShopItem> LoadDefaultData() => File.ParseDefault();
 
     /// <summary>What a video pays is tuned remotely, whatever the file says.</summary>
     public static void UpdateFreeItemRemoteConfig()

@@ -8,7 +8,6 @@ public sealed class AdManager : Widget
 
     private readonly IAdMediation mediation;
     private readonly ConsentPanel GDPR;
-    private bool isMediationStarted;
 
     // Only the latest request can be granted.
     private VIDEOREWARD typeVideo = VIDEOREWARD.SKIPABLE;
@@ -58,15 +57,19 @@ public sealed class AdManager : Widget
 
     public void No() => Answer(false);
 
-    protected override void OnCreate() => Sole.ClaimAndKeep(this);
-
-    protected override void OnFrame()
+    /// <summary>
+    /// The question comes before anything else, the first run too, and stays until it is answered. With adverts switched
+    /// off there is nothing to consent to.
+    /// </summary>
+    protected override void OnCreate()
     {
-        if (isMediationStarted || !GSetting.IsActiveAds)
+        Sole.ClaimAndKeep(this);
+        if (!GSetting.Build.IsActiveAds)
             return;
         if (Prefs.GetInt(AnsweredKey) == 1)
             StartMediation(Prefs.GetInt(ConsentKey) == 1);
-        GDPR.Active = !isMediationStarted && Scenes.Current == UISupport.SCENE_HOME;
+        else
+            GDPR.Active = true;
     }
 
     private void Answer(bool consents)
@@ -86,6 +89,5 @@ public sealed class AdManager : Widget
         if (!consents)
             mediation.SetUserConsent(false);
         mediation.Initialize();
-        isMediationStarted = true;
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class NoticeMessage : PopupUI
         {
             ContinuePlay.instance?.isContinueClick = false;
         }
-        else if (Translates(text, "DOWNLOAD_ERROR", "DISK_FULL", "READ_ERROR") && !IsStartingUp())
+        else if (Translates(text, "DOWNLOAD_ERROR", "DISK_FULL", "READ_ERROR", "INSTALL_DAMAGED") && !IsStartingUp())
         {
             UISupport.Instance.TutorialBackground.Active = false;
             UISupport.Instance.LoadLevel(UISupport.SCENE_HOME);

@@ -12,6 +12,14 @@ public static class SongFiles
     /// <summary>The file in the player's cache.</summary>
     public static string Local(string songPath, string extension) => $"{DataFolder}/{Folder}/{Stem(songPath)}{extension}";
 
+    /// <summary>True for a file of the cache that is, byte for byte, the copy of it that ships with the game.</summary>
+    public static bool IsShipped(string localFile)
+    {
+        string shipped = Path.Join(Resources.Root, Folder, Path.GetFileName(localFile));
+        return File.Exists(localFile) && File.Exists(shipped) && Guard.Try(
+            () => File.ReadAllBytes(shipped).AsSpan().SequenceEqual(File.ReadAllBytes(localFile)), fallback: false);
+    }
+
     /// <summary>
     /// False, and logged, for a path that could name a file outside the cache or that holds one of the save's separators.
     /// </summary>

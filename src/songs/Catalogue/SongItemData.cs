@@ -20,8 +20,9 @@ public static class SongItemData
         }
         else
         {
-            WriteDefaultData();
+            // Read first, so that a damaged installation leaves no copy of its damage behind.
             GSetting.ListSong = LoadDefaultData();
+            WriteDefaultData();
         }
         OnLoadDataDone();
     }
@@ -42,7 +43,7 @@ public static class SongItemData
         Guard.Try(() => AtomicFile.Write(Stored.FilePath, text));
     }
 
-    public static List<Song> LoadDefaultData() => Admit(Stored.Parse(Stored.DefaultText));
+    public static List<Song> LoadDefaultData() => Admit(Stored.ParseDefault());
 
     public static void OnLoadDataDone()
     {
