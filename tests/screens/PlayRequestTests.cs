@@ -133,12 +133,15 @@ public sealed class PlayRequestTests
         Assert.Equal("200", game.TextOf("Head/Price/Caption"));
     }
 
-    [Fact]
-    public void TheWarmUpIsNotTheLockedEventSong()
+    [Theory]
+    [InlineData("Head/BtnPlay")]
+    [InlineData("BtnLetgo")]
+    public void NeitherTheWarmUpNorLetsGoIsTheLockedEventSong(string button)
     {
         using var game = new TestGame().WithEvent().AtHome();
-        game.StartRun("Head/BtnPlay");
-        Assert.Equal(First, GSetting.SelectedPath);
+        Assert.Equal("Ode to Joy", game.TextOf("LastSongName"));
+        game.StartRun(button);
+        Assert.Equal((First, 15), (GSetting.SelectedPath, Player.Live));
     }
 
     [Fact]
