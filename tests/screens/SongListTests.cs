@@ -43,6 +43,8 @@ public sealed class SongListTests
             (Currency.STAR, "BtnTry StarsNeeded"),
             (Currency.NOTE, "BtnTry BtnUnlockNote Level"),
             (Currency.COMING_SOON, "ComingSoon Level"),
+            (Currency.USD, "BtnTry Level"),
+            (Currency.EVENT, "BtnTry Level"),
         ];
         var row = game.Find<SongObject>("song-0");
         foreach ((Currency price, string shown) in states.Concat(states.Reverse()))

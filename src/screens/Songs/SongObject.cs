@@ -109,8 +109,9 @@ public sealed partial class SongObject : Widget
                 btnUnlockAds.Active = true;
                 break;
             default:
+                // Only a balance pays for a song: for any other price the button would do nothing.
                 btnUnlock.ShowPrice(song);
-                (btnUnlock.Active, btnTry.Active) = (true, canTry);
+                (btnUnlock.Active, btnTry.Active) = (Wallet.Of(song.PriceType) is not null, canTry);
                 break;
         }
     }
