@@ -57,8 +57,8 @@ public sealed partial class HomeController
             return false;
         if (isWasteLive && !Spending.TrySpendLife())
         {
-            // The song may just have been paid for, and the player stays to see it.
-            allSongItem.ForEach(row => row.Init());
+            // The song may just have been paid for: the head must not go on asking its price. The rows keep their looks
+            // until they are dressed again, and a row's unlock button does not take the price twice.
             ShowLastSong();
             return false;
         }
