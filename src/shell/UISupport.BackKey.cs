@@ -61,16 +61,20 @@ public sealed partial class UISupport
 
     private void BackInRun(GameController run)
     {
-        if (ContinuePlay.instance is not null || EndGame.Instance is { window.Active: true } || !run.isPlaying)
+        if (ContinuePlay.instance is not null || EndGame.Instance is { window.Active: true })
             return;
-        if (!isPausePopupShow)
+        // A paused run is not playing, so the pause popup is looked for first.
+        if (isPausePopupShow)
+        {
+            if (PauseGame.instance is { } popup)
+            {
+                isPausePopupShow = false;
+                popup.BtnResume_Click();
+            }
+        }
+        else if (run.isPlaying)
         {
             Pause(run);
-        }
-        else if (PauseGame.instance is { } popup)
-        {
-            isPausePopupShow = false;
-            popup.BtnResume_Click();
         }
     }
 

@@ -43,14 +43,15 @@ public sealed class HomeTour
             Stage.Priced("Starlight", Currency.STAR, 2),
             Stage.Priced("Tomorrow", Currency.COMING_SOON),
             Stage.Priced("Crystal", Currency.DIAMOND, 25),
+            Stage.Priced("Moonrise", Currency.USD, 2),
         ];
-        (songs[2].SongUnlock, songs[2].TryPlay, songs[4].TryPlay) = (songs[4].Path, true, true);
+        (songs[2].SongUnlock, songs[2].TryPlay, songs[4].TryPlay, songs[5].TryPlay) = (songs[4].Path, true, true, true);
         (songs[1].Label, songs[4].Label, songs[4].Theme, songs[0].Level) = ("HOT", "NEW", 105, Song.PopularLevel);
         game.List([.. songs, Stage.Priced("Encore", Currency.ADS, 1)]);
         game.Find<ScrollView>("LevelScroll").ScrollTo(400);
         game.Frames();
         game.SnapTranslated("home-rows");
-        game.ScrollTo("song-6/BtnUnlockAds");
+        game.ScrollTo("song-7/BtnUnlockAds");
         game.Snap("home-rows-end");
     }
 

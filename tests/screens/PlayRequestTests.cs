@@ -77,14 +77,13 @@ public sealed class PlayRequestTests
         using var game = new TestGame().WithSave(player => player.SetLastSongId(Second)).AtHome();
         Fund(Wallet.Gold, 250);
         Fund(Wallet.Live, 0);
-        Vector2 unlock = game.Find<Button>("song-1/BtnUnlock").ScreenPosition;
 
         game.Tap(button);
         Assert.True(PremiumShop.Instance.IsOpen);
         game.Back();
-        game.Until(() => game.CanTap("song-1/BtnPlay"));
-        game.TapAt(unlock);
-        Assert.Equal(150, Player.Gold);
+        game.Wait(1);
+        game.Tap("song-1/BtnUnlock");
+        Assert.Equal((150, true), (Player.Gold, PremiumShop.Instance.IsOpen));
 
         game.AtHome();
         Assert.Equal((150, true), (Player.Gold, Player.UnlockedLevel.Contains(Second)));
@@ -133,12 +132,15 @@ public sealed class PlayRequestTests
         Assert.Equal("200", game.TextOf("Head/Price/Caption"));
     }
 
-    [Fact]
-    public void TheWarmUpIsNotTheLockedEventSong()
+    [Theory]
+    [InlineData("Head/BtnPlay")]
+    [InlineData("BtnLetgo")]
+    public void NeitherTheWarmUpNorLetsGoIsTheLockedEventSong(string button)
     {
         using var game = new TestGame().WithEvent().AtHome();
-        game.StartRun("Head/BtnPlay");
-        Assert.Equal(First, GSetting.SelectedPath);
+        Assert.Equal("Ode to Joy", game.TextOf("LastSongName"));
+        game.StartRun(button);
+        Assert.Equal((First, 15), (GSetting.SelectedPath, Player.Live));
     }
 
     [Fact]

@@ -167,6 +167,24 @@ public sealed class ResultsTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(900)]
+    public void AWinningTryPlayUnlocksTheSongButIsNoFirstResult(int score)
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun("song-1/BtnTry");
+        game.EndRun(isWin: true, score);
+        game.Wait(1);
+
+        Assert.Contains(Second, Player.UnlockedLevel);
+        Assert.Equal(score > 0, game.Shows("NewRecord/Lb"));
+        if (score == 0)
+            Assert.Equal("Best score: 0", game.TextOf("BestScore"));
+        Assert.Equal((score, 3), (Player.GetSongBestScore(Second), Player.GetSongStar(Second)));
+        Assert.Equal(0, AchievementData.GetInt(AchievementType.PLAY_SONG_COUNT));
+    }
+
+    [Theory]
     [InlineData(0, 0, true, false)]
     [InlineData(0, 1, false, false)]
     [InlineData(1, 1, false, true)]

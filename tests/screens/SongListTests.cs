@@ -43,6 +43,8 @@ public sealed class SongListTests
             (Currency.STAR, "BtnTry StarsNeeded"),
             (Currency.NOTE, "BtnTry BtnUnlockNote Level"),
             (Currency.COMING_SOON, "ComingSoon Level"),
+            (Currency.USD, "BtnTry Level"),
+            (Currency.EVENT, "BtnTry Level"),
         ];
         var row = game.Find<SongObject>("song-0");
         foreach ((Currency price, string shown) in states.Concat(states.Reverse()))
@@ -104,6 +106,27 @@ public sealed class SongListTests
             game.Until(() => NoteEventUI.instance is not null, 1, way);
             NoteEventUI.instance!.Destroy();
         }
+    }
+
+    [Theory]
+    [InlineData("normal", "Tonelane", "song_event_normal", true, "Comet 0", "")]
+    [InlineData("normal|theme_sky", "Tonelane|Tonelane", "song_3", false, "Comet 1", "")]
+    [InlineData("theme_sky|song_5", "Tonelane|Tonelane", "song_5", false, "Comet 1", "")]
+    [InlineData("normal|missing", "Tonelane|", null, true, "Comet 0", "Comet 1")]
+    public void EveryEntryOfAnEventSongPaintsItsRowInTurn(
+        string backgrounds, string authors, string? picture, bool canTry, string name, string nameAlone)
+    {
+        string[] authorOf = authors.Split('|');
+        IEnumerable<string> entries = backgrounds.Split('|').Select((background, i) => $$"""
+            { "path": "Comet_Tail.mp3", "name": "Comet {{i}}", "author": "{{authorOf[i]}}",
+              "background": "{{background}}", "difficulty": "normal", "theme": 3 }
+            """);
+        using var game = new TestGame().WithEvent().Remote(RemoteKey.SongEvent, $"[{string.Join(',', entries)}]").AtHome();
+
+        Assert.Equal("Comet_Tail.mp3", game.Find<SongObject>("song-1").songInfor!.Path);
+        Assert.Equal(picture, Path.GetFileName(game.Find<Image>("song-1/Artwork").Sprite?.Name));
+        Assert.Equal(canTry, game.Shows("song-1/BtnTry"));
+        Assert.Equal((name, nameAlone), (game.TextOf("ObjNoteEvent/SongName"), game.TextOf("ObjNoteEvent/SongName1")));
     }
 
     [Fact]

@@ -93,8 +93,10 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Empty(UI.popupParent.Children);
     }
 
-    [Fact]
-    public void TheBackKeyPausesARunWhichResumesWhereTheMusicStood()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyPausesARunWhichResumesWhereTheMusicStood(bool byBackKey)
     {
         GSetting.IsGodMode = true;
         game.LoadSong(GSetting.FirstSong);
@@ -108,8 +110,13 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Equal(distance, InfiniteRun.Instance.currPosition);
         Assert.False(SuperpoweredSDK.Instance.IsPlaying());
 
-        game.Tap("PauseGame/BtnResume");
-        game.Until(() => GameController.Instance.isPlaying);
+        game.Wait(1);
+        if (byBackKey)
+            game.Back();
+        else
+            game.Tap("PauseGame/BtnResume");
+        game.Until(() => GameController.Instance.isPlaying, 5);
+        Assert.False(UI.isPausePopupShow);
         Assert.InRange(SuperpoweredSDK.Instance.GetPosition(), 1.9f, 2.1f);
     }
 }

@@ -13,16 +13,19 @@ public sealed record EventSongConfig(
     /// <summary>The song of the running event.</summary>
     public static EventSongConfig? Current => GSetting.EventSongUnlocking is { } song ? Find(song.Path) : null;
 
-    /// <summary>Null for a song that is not listed, and, with a line in the log, when the list is not sound.</summary>
-    public static EventSongConfig? Find(string path) => Guard.Try(
-        () => RemoteCfg.GetJson(RemoteKey.SongEvent).AsArray()
-            .Where(entry => (string?)entry!["path"] == path)
-            .Select(entry => Parse(entry!))
-            .FirstOrDefault(),
-        null);
+    /// <summary>The song's first entry; null when it is not listed or, with a line in the log, the list is not sound.</summary>
+    public static EventSongConfig? Find(string path) => Guard.Try(() => Entries(path).FirstOrDefault(), null);
+
+    /// <summary>Every entry of the song, in the list's order: none, and a line in the log, when the list is not sound.</summary>
+    public static IReadOnlyList<EventSongConfig> FindAll(string path) =>
+        Guard.Try<IReadOnlyList<EventSongConfig>>(() => [.. Entries(path)], []);
 
     /// <summary>A catalogue entry, priced in notes.</summary>
     public Song ToSong() => new() { Path = Path, Name = Name, PriceType = Currency.NOTE, Difficulty = Difficulty, Theme = Theme };
+
+    private static IEnumerable<EventSongConfig> Entries(string path) => RemoteCfg.GetJson(RemoteKey.SongEvent).AsArray()
+        .Where(entry => (string?)entry!["path"] == path)
+        .Select(entry => Parse(entry!));
 
     private static EventSongConfig Parse(JsonNode entry)
     {

@@ -7,8 +7,12 @@ public sealed partial class HomeController
 
     private bool isLoadLastSong;
 
-    private static string lastSongId =>
-        PlayerData.Instance.LastSongId is { Length: > 0 } path ? path : GSetting.ListSong.FirstOrDefault()?.Path ?? "";
+    /// <summary>
+    /// Before any song was played, the first one that can be played: the catalogue may open with a locked event song.
+    /// </summary>
+    private static string lastSongId => PlayerData.Instance.LastSongId is { Length: > 0 } path
+        ? path
+        : (GSetting.ListSong.Find(song => song.IsPlayable) ?? GSetting.ListSong.FirstOrDefault())?.Path ?? "";
 
     /// <summary>Selects the last song and shows it above the list.</summary>
     public void LoadLastSong()
@@ -53,8 +57,8 @@ public sealed partial class HomeController
             return false;
         if (isWasteLive && !Spending.TrySpendLife())
         {
-            // The song may just have been paid for, and the player stays to see it.
-            allSongItem.ForEach(row => row.Init());
+            // The song may just have been paid for: the head must not go on asking its price. The rows keep their looks
+            // until they are dressed again, and a row's unlock button does not take the price twice.
             ShowLastSong();
             return false;
         }

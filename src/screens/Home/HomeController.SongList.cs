@@ -77,8 +77,8 @@ public sealed partial class HomeController
         return row;
     }
 
-    /// <summary>Returns every row to its pool.</summary>
-    public void BackupItem() => allSongItem.RecycleAll();
+    /// <summary>Returns every row to its pool; a failure on the way is logged, and the game goes on.</summary>
+    public void BackupItem() => Guard.Try(allSongItem.RecycleAll);
 
     private void KeepRows(int first, int last)
     {

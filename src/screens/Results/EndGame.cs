@@ -38,8 +38,10 @@ public sealed partial class EndGame : SettingUI
         UISupport.Instance.header.Active = true;
         AchievementData.Instance.SetCanShow(false);
         ShowRun(game.noteCount);
+        // Read before a try-play's unlock, which would give the song a record it never earned and make this run its first.
+        int best = PlayerData.Instance.GetSongBestScore(played.Path);
         ReportRun(game.comboMax, progress);
-        StoreResult(progress);
+        StoreResult(progress, best);
         ShowOffers();
         ShowUI();
 
@@ -90,10 +92,9 @@ public sealed partial class EndGame : SettingUI
             AchievementData.Add(AchievementType.SONG_END);
     }
 
-    private void StoreResult(float progress)
+    private void StoreResult(float progress, int best)
     {
         PlayerData player = PlayerData.Instance;
-        int best = player.GetSongBestScore(played.Path);
         Log.Info($"BestScore: {best}");
         (isNewSong, isNewRecord) = (best == -1, best < score);
         (objNewRecord.Active, lbBestScore.Active) = (isNewRecord, !isNewRecord);

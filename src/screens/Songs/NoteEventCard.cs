@@ -49,10 +49,21 @@ public sealed class NoteEventCard : Button
             notes.Text = $"{config.Steps[i].Count}";
         }
 
-        (string name, string author) = EventSongConfig.Find(config.SongPath) is { } song ? (song.Name, song.Author) : ("", "");
-        (txtSongName.Text, txtSongName1.Text) = author.Length > 0 ? (name, "") : ("", name);
-        txtSongAuthor.Text = author;
+        ShowSongs(config.Steps[^1].Prizes.Where(prize => prize.Currency == Currency.SONG));
         txtRemainTime.Text = NoteEventConfig.DaysLeftText();
+    }
+
+    /// <summary>Each entry of each song names it in turn: with its author, or else alone.</summary>
+    private void ShowSongs(IEnumerable<EventPrize> songs)
+    {
+        (txtSongName.Text, txtSongName1.Text, txtSongAuthor.Text) = ("", "", "");
+        foreach (EventSongConfig song in songs.SelectMany(prize => EventSongConfig.FindAll(prize.SongPath)))
+        {
+            if (song.Author.Length == 0)
+                txtSongName1.Text = song.Name;
+            else
+                (txtSongName.Text, txtSongAuthor.Text) = (song.Name, song.Author);
+        }
     }
 
     private static Label Line(string name, float size, float y) =>

@@ -109,8 +109,9 @@ public sealed partial class SongObject : Widget
                 btnUnlockAds.Active = true;
                 break;
             default:
+                // Only a balance pays for a song: for any other price the button would do nothing.
                 btnUnlock.ShowPrice(song);
-                (btnUnlock.Active, btnTry.Active) = (true, canTry);
+                (btnUnlock.Active, btnTry.Active) = (Wallet.Of(song.PriceType) is not null, canTry);
                 break;
         }
     }
@@ -125,15 +126,17 @@ public sealed partial class SongObject : Widget
 
     private void ShowEventSong(Song song)
     {
-        (string picture, bool isEventArt) = SongRowRules.EventPicture(song.Path);
+        (string name, bool isEventArt) = SongRowRules.EventPicture(song.Path);
+        // The name comes from the event list, which may name art that is not shipped: the row then shows none.
+        Texture? picture = Widgets.UiAtlas.Has(name) ? Sprite(name) : null;
         objNoteEventId.Active = true;
         if (song.IsOwnedEventSong)
         {
-            ShowPlayable(song, Sprite(picture), "song_unlock_event");
+            ShowPlayable(song, picture, "song_unlock_event");
             objEventSong.Active = false;
             return;
         }
-        (songImg.Sprite, padlock.Active) = (Sprite(picture), false);
+        (songImg.Sprite, padlock.Active) = (picture, false);
         btnUnlockNote.ShowPrice(song);
         (btnUnlockNote.Active, btnTry.Active) = (true, isEventArt && RemoteCfg.GetBool(RemoteKey.ActiveTryPlayEventSong));
     }

@@ -27,11 +27,20 @@ public static class SongRowRules
         && (song.LabelEnd.Length == 0
             || !hasOtherMark && Guard.Try(() => PlayerData.WrittenTime(song.LabelEnd) > PlayerData.Now, fallback: false));
 
-    /// <summary>The sprite of an event song, and whether it is the event's own art and not a theme's.</summary>
-    public static (string Sprite, bool IsEventArt) EventPicture(string path) => EventSongConfig.Find(path) switch
+    /// <summary>
+    /// The sprite of an event song, and whether it is the event's own art. Each entry of the song names it in turn; once one
+    /// has asked for a theme's art, the names that follow are taken as they stand.
+    /// </summary>
+    public static (string Sprite, bool IsEventArt) EventPicture(string path)
     {
-        { UsesThemeArt: true } song => ($"song_{song.Theme}", false),
-        { } song when Widgets.UiAtlas.Has(EventPrefix + song.Background) => (EventPrefix + song.Background, true),
-        _ => (EventPrefix + "song_0", true),
-    };
+        (string name, bool isEventArt) = ("song_0", true);
+        foreach (EventSongConfig entry in EventSongConfig.FindAll(path))
+        {
+            if (entry.UsesThemeArt)
+                (name, isEventArt) = ($"song_{entry.Theme}", false);
+            else
+                name = entry.Background;
+        }
+        return (isEventArt ? EventPrefix + name : name, isEventArt);
+    }
 }
