@@ -21,6 +21,7 @@ public sealed class ContentReaderTests
         { "The division is 0.", Midi(0x8000, [], Note(0, 72)) },
         { "The tempo is 0.", Midi(Tempo(0), Note(0, 72)) },
         { "The tempo is 0.", Midi([.. Tempo(500_000), .. Tempo(0, 5)], Note(0, 72)) },
+        { "A track begins without a status byte.", Midi([], [0, 0xFF, 0x01, 0, 0, 72, 100]) },
         { "A note lies beyond the longest song that can be played.", Midi([], [.. Note(0, 72), .. Note(0x0FFFFFFF, 72)]) },
         { "A chart needs at least two tracks.", Midi(Note(0, 72)) },
     };
@@ -83,6 +84,30 @@ public sealed class ContentReaderTests
         Assert.True(
             expected.SequenceEqual([read[0].timeAppear, read[1].timeAppear, read[1].duration, read[2].timeAppear], Close),
             $"{map}: {string.Join(", ", read.Select(note => (note.timeAppear, note.duration)))}");
+    }
+
+    /// <summary>Each file ends with note 72 at 0.5 s, after a note 73 where one is given.</summary>
+    public static TheoryData<string, byte[], byte[]> FilesOfOtherMakers => new()
+    {
+        { "a longer header", LongerHeader(Midi(Note(100, 72), [])), [72] },
+        { "an escape packet of end bytes", Midi([], [0, 0xF7, 3, 0xF7, 0xF7, 0x90, .. Note(100, 72)]), [72] },
+        { "an exclusive message in two packets",
+            Midi([], [0, 0xF0, 3, 0x43, 0xF7, 1, 0, 0xF7, 2, 2, 0xF7, .. Note(100, 72)]), [72] },
+        { "a running status across a meta event",
+            Midi([], [.. On(0, 73), 0, 0xFF, 1, 1, 0x78, 50, 73, 0, 50, 72, 1, 9, 72, 0]), [73, 72] },
+        { "a running status across an exclusive message",
+            Midi([], [.. On(0, 73), 50, 0xF0, 1, 0xF7, 0, 73, 0, .. Note(50, 72)]), [73, 72] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesOfOtherMakers))]
+    public void AFileOfAnotherMakerIsReadAsTheFileFormatSays(string file, byte[] midi, byte[] keys)
+    {
+        List<NoteData> notes = Read(midi);
+
+        Assert.True(
+            notes.Select(note => (byte)note.nodeID).SequenceEqual(keys) && Close.Equals(notes[^1].timeAppear, 0.5),
+            $"{file}: {string.Join(", ", notes.Select(note => (note.nodeID, note.timeAppear)))}");
     }
 
     [Fact]
@@ -157,6 +182,9 @@ public sealed class ContentReaderTests
         }
         return copy;
     }
+
+    /// <summary>A header of eight bytes, the last two of them unknown.</summary>
+    private static byte[] LongerHeader(byte[] midi) => [.. midi[..7], 8, .. midi[8..14], 0xAB, 0xCD, .. midi[14..]];
 
     private static List<NoteData> Read(byte[] midi, Difficulty difficulty = Difficulty.Easy)
     {

@@ -61,7 +61,7 @@ internal sealed class TempoMap
         return stretches[low];
     }
 
-    /// <summary>The ticks from <see cref="FirstTick"/>, which lies <see cref="StartSeconds"/> into the song, up to the next tempo.</summary>
+    /// <summary>The ticks of one tempo, from <see cref="FirstTick"/>, the tick at <see cref="StartSeconds"/>.</summary>
     private sealed record Stretch(ulong FirstTick, double StartSeconds, uint Tempo, float SecondsPerTick)
     {
         public double Seconds(ulong tick) => StartSeconds + SecondsPerTick * (tick - FirstTick);
