@@ -27,8 +27,8 @@ public static class Charts
 
     public static byte[] Note(int delta, byte key, int ticks = 10) => [.. On(delta, key), .. Off(ticks, key)];
 
-    public static byte[] Tempo(int microseconds) =>
-        [0, 0xFF, 0x51, 3, (byte)(microseconds >> 16), (byte)(microseconds >> 8), (byte)microseconds];
+    public static byte[] Tempo(int microseconds, int delta = 0) =>
+        [.. Number(delta), 0xFF, 0x51, 3, (byte)(microseconds >> 16), (byte)(microseconds >> 8), (byte)microseconds];
 
     public static byte[] Encipher(byte[] plain)
     {

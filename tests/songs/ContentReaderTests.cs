@@ -6,6 +6,9 @@ namespace Tonelane.Tests;
 
 public sealed class ContentReaderTests
 {
+    private static readonly IEqualityComparer<double> Close =
+        EqualityComparer<double>.Create((one, other) => Math.Abs(one - other) < 1e-5);
+
     public static TheoryData<string, byte[]> Unreadable => new()
     {
         { "Not a valid midi file!", [.. "RIFF"u8, 0, 0, 0, 6, 0, 1, 0, 0, 0, 96] },
@@ -17,6 +20,8 @@ public sealed class ContentReaderTests
         { "A track begins without a status byte.", Midi([], [0, 72, 100]) },
         { "The division is 0.", Midi(0x8000, [], Note(0, 72)) },
         { "The tempo is 0.", Midi(Tempo(0), Note(0, 72)) },
+        { "The tempo is 0.", Midi([.. Tempo(500_000), .. Tempo(0, 5)], Note(0, 72)) },
+        { "A track begins without a status byte.", Midi([], [0, 0xFF, 0x01, 0, 0, 72, 100]) },
         { "A note lies beyond the longest song that can be played.", Midi([], [.. Note(0, 72), .. Note(0x0FFFFFFF, 72)]) },
         { "A chart needs at least two tracks.", Midi(Note(0, 72)) },
     };
@@ -53,11 +58,57 @@ public sealed class ContentReaderTests
     public void ARunningStatusGoesOnStartingNotesAfterOneWithNoVelocity() =>
         Assert.Equal([72, 73], Read(Midi([], [0, 0x90, 72, 100, 5, 72, 0, 5, 73, 100, 5, 73, 0])).Select(note => note.nodeID));
 
-    [Fact]
-    public void TheFirstTempoOfAnyTrackTimesTheWholeSong() => Assert.Equal(
-        3,
-        Read(Midi(0x8000 | Division, [], [.. Tempo(1_000_000), .. Tempo(250_000), .. Note(300, 72)])).Single().timeAppear,
-        precision: 4);
+    /// <summary>
+    /// Notes start at ticks 100 and 400, and a long one runs from 150 to 350. A tick lasts 5 ms at the default
+    /// tempo of 500000 microseconds a quarter note, since a quarter note has 100 ticks.
+    /// </summary>
+    public static TheoryData<string, byte[], byte[], double[]> TempoMaps => new()
+    {
+        { "no tempo", [], [], [0.5, 0.75, 1, 2] },
+        { "one tempo", Tempo(1_000_000), [], [1, 1.5, 2, 4] },
+        { "one tempo after the start", Tempo(1_000_000, delta: 250), [], [1, 1.5, 2, 4] },
+        { "a tempo only in the second track", [], [.. Tempo(1_000_000), .. Tempo(250_000)], [0.25, 0.375, 0.5, 1] },
+        { "a slower tempo at 250", [.. Tempo(500_000), .. Tempo(1_000_000, delta: 250)], [], [0.5, 0.75, 1.5, 2.75] },
+        { "a faster stretch from 200 to 300", [.. Tempo(1_000_000, 200), .. Tempo(250_000, 0), .. Tempo(1_000_000, 100)],
+            [], [1, 1.5, 1.25, 3.25] },
+        { "the first track's map alone", [.. Tempo(500_000), .. Tempo(1_000_000, 250)], Tempo(250_000), [0.5, 0.75, 1.5, 2.75] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TempoMaps))]
+    public void TheFirstTrackThatHasATempoTimesEveryNoteByItsTempos(string map, byte[] first, byte[] second, double[] expected)
+    {
+        byte[] notes = [.. On(100, 72), .. On(50, 73), .. Off(50, 72), .. Off(150, 73), .. Note(50, 74)];
+        List<NoteData> read = Read(Midi(0x8000 | Division, first, [.. second, .. notes]));
+
+        Assert.True(
+            expected.SequenceEqual([read[0].timeAppear, read[1].timeAppear, read[1].duration, read[2].timeAppear], Close),
+            $"{map}: {string.Join(", ", read.Select(note => (note.timeAppear, note.duration)))}");
+    }
+
+    /// <summary>Each file ends with note 72 at 0.5 s, after a note 73 where one is given.</summary>
+    public static TheoryData<string, byte[], byte[]> FilesOfOtherMakers => new()
+    {
+        { "a longer header", LongerHeader(Midi(Note(100, 72), [])), [72] },
+        { "an escape packet of end bytes", Midi([], [0, 0xF7, 3, 0xF7, 0xF7, 0x90, .. Note(100, 72)]), [72] },
+        { "an exclusive message in two packets",
+            Midi([], [0, 0xF0, 3, 0x43, 0xF7, 1, 0, 0xF7, 2, 2, 0xF7, .. Note(100, 72)]), [72] },
+        { "a running status across a meta event",
+            Midi([], [.. On(0, 73), 0, 0xFF, 1, 1, 0x78, 50, 73, 0, 50, 72, 1, 9, 72, 0]), [73, 72] },
+        { "a running status across an exclusive message",
+            Midi([], [.. On(0, 73), 50, 0xF0, 1, 0xF7, 0, 73, 0, .. Note(50, 72)]), [73, 72] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesOfOtherMakers))]
+    public void AFileOfAnotherMakerIsReadAsTheFileFormatSays(string file, byte[] midi, byte[] keys)
+    {
+        List<NoteData> notes = Read(midi);
+
+        Assert.True(
+            notes.Select(note => (byte)note.nodeID).SequenceEqual(keys) && Close.Equals(notes[^1].timeAppear, 0.5),
+            $"{file}: {string.Join(", ", notes.Select(note => (note.nodeID, note.timeAppear)))}");
+    }
 
     [Fact]
     public void OtherEventsAreReadAndMergedByTime()
@@ -131,6 +182,9 @@ public sealed class ContentReaderTests
         }
         return copy;
     }
+
+    /// <summary>A header of eight bytes, the last two of them unknown.</summary>
+    private static byte[] LongerHeader(byte[] midi) => [.. midi[..7], 8, .. midi[8..14], 0xAB, 0xCD, .. midi[14..]];
 
     private static List<NoteData> Read(byte[] midi, Difficulty difficulty = Difficulty.Easy)
     {

@@ -9,6 +9,7 @@ public sealed class BinaryContentFile
     private const uint MicrosecondsPerMinute = 60_000_000;
     private const int LongestNumber = 4;
     private const int FramesFlag = 0x8000;
+    private const uint HeaderLength = 6;
 
     public uint BPM = 120;
     public uint MPQN = 500_000;
@@ -106,11 +107,13 @@ public sealed class BinaryContentFile
         if (!file.TakeMark("MThd"u8))
             throw new InvalidDataException("Not a valid midi file!");
 
-        // The header's body is taken to be six bytes, whatever length it declares.
-        file.Take(4);
+        // A longer header may hold more than the six bytes known here; a shorter one is taken to be six bytes long.
+        uint headerLength = BinaryPrimitives.ReadUInt32BigEndian(file.Take(4));
         mheader.setMidiFormat(BinaryPrimitives.ReadUInt16BigEndian(file.Take(2)));
         int trackCount = BinaryPrimitives.ReadInt16BigEndian(file.Take(2));
         int division = BinaryPrimitives.ReadUInt16BigEndian(file.Take(2));
+        if (headerLength > HeaderLength)
+            file.Take((int)Math.Min(headerLength - HeaderLength, int.MaxValue));
         mheader.deltaTicksPerQuarterNote = division & ~FramesFlag;
         mheader.TimeFormat = division >= FramesFlag ? MidiTimeFormat.FamesPerSecond : MidiTimeFormat.TicksPerBeat;
         if (mheader.deltaTicksPerQuarterNote == 0)

@@ -47,7 +47,7 @@ public static class ContentNoteGenerator
 
     private static List<NoteData> PairNotes(BinaryContentFile file, Difficulty difficulty)
     {
-        float secondsPerTick = SecondsPerTick(file);
+        var tempos = new TempoMap(file);
         BinaryContentTrack merged = file.CombinedTrack ?? throw new InvalidDataException("A chart needs at least two tracks.");
         var sounding = new Dictionary<byte, Stack<ulong>>();
         var notes = new List<NoteData>();
@@ -60,31 +60,19 @@ public static class ContentNoteGenerator
                 starts.Push(each.deltaTimeFromStart);
             else if (each.midiChannelEvent == MidiChannelEvent.Note_Off && starts.TryPop(out ulong start)
                 && GetSuitableDifficulty(key) == difficulty)
-                notes.Add(MakeNote(key, start, each.deltaTimeFromStart, secondsPerTick, notes.Count));
+                notes.Add(MakeNote(key, start, each.deltaTimeFromStart, tempos, notes.Count));
         }
         return notes;
     }
 
-    /// <summary>The first tempo times the whole song.</summary>
-    private static float SecondsPerTick(BinaryContentFile file)
+    private static NoteData MakeNote(byte key, ulong start, ulong end, TempoMap tempos, int order)
     {
-        if (file.getAllMidiEventsofType(MidiChannelEvent.None, MidiMetaEvent.Tempo, isRequireOriginal: true) is [var first, ..])
-        {
-            file.MicroSecondsPerQuarterNote = first.Parameters[0] is uint tempo and > 0
-                ? tempo
-                : throw new InvalidDataException("The tempo is 0.");
-        }
-        return file.MPQN / 1_000_000f / file.MidiHeader.deltaTicksPerQuarterNote;
-    }
-
-    private static NoteData MakeNote(byte key, ulong start, ulong end, float secondsPerTick, int order)
-    {
-        if (secondsPerTick * end > LongestSongSeconds)
+        if (tempos.Seconds(end) > LongestSongSeconds)
             throw new InvalidDataException("A note lies beyond the longest song that can be played.");
-        float duration = end - start > LongestShortNoteTicks ? secondsPerTick * (end - start) : 0;
+        float duration = end - start > LongestShortNoteTicks ? tempos.Seconds(start, end) : 0;
         return new NoteData
         {
-            timeAppear = secondsPerTick * start,
+            timeAppear = tempos.Seconds(start),
             nodeID = key,
             duration = duration,
             stringIndex = key % NotesPerOctave,

@@ -13,7 +13,7 @@ internal sealed class MidiTrackReader(MidiCursor block)
     private const byte DrumChannel = 9;
 
     private readonly BinaryContentTrack track = new();
-    private byte status;
+    private byte runningStatus;
 
     public BinaryContentTrack Read()
     {
@@ -76,25 +76,31 @@ internal sealed class MidiTrackReader(MidiCursor block)
         track.totalTime += delta;
         var read = new BinaryContentEvent { deltaTime = delta, sampleTime = delta, deltaTimeFromStart = track.totalTime };
 
-        // Without a status byte of its own, an event repeats the one before.
-        if (block.Peek() >= FirstStatus)
-            status = block.TakeByte();
+        // Without a status byte of its own, an event repeats the last channel message's; meta events and exclusive
+        // messages leave that one standing.
+        byte status = block.Peek() >= FirstStatus ? block.TakeByte() : runningStatus;
         if (status == MetaStatus)
             ReadMeta(read);
         else if (status >= FirstSystemStatus)
-            SkipExclusive();
+            SkipExclusive(status);
         else
-            ReadChannelMessage(read);
+            ReadChannelMessage(read, runningStatus = status);
         return read;
     }
 
-    private void SkipExclusive()
+    /// <summary>An exclusive message or an escape packet says how long it is; other system statuses run to an end byte.</summary>
+    private void SkipExclusive(byte status)
     {
-        for (byte last = status; last != EndOfExclusive;)
-            last = block.TakeByte();
+        if (status is FirstSystemStatus or EndOfExclusive)
+            block.Take((int)block.TakeNumber());
+        else
+        {
+            for (byte last = status; last != EndOfExclusive;)
+                last = block.TakeByte();
+        }
     }
 
-    private void ReadChannelMessage(BinaryContentEvent read)
+    private void ReadChannelMessage(BinaryContentEvent read, byte status)
     {
         MidiChannelEvent kind = read.midiChannelEvent = ChannelKind(status);
         read.channel = (byte)BinaryContentFile.GetChannel(status);
