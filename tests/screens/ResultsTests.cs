@@ -130,6 +130,19 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void ASongPricedInMoneyIsNotSuggestedForItsUnlockButtonCouldNotPayIt()
+    {
+        using var game = new TestGame().AtHome();
+        game.StartRun();
+        Fund(Wallet.Gold, 100_000);
+        Song money = GSetting.ListSong.First(song => !song.IsUnlocked);
+        (money.PriceType, money.Price, money.Name) = (Currency.USD, 1, "Paid");
+        game.EndRun(isWin: false, score: 10);
+
+        Assert.Equal(("Jingle_Bells.mp3", "Canon in D"), (money.Path, game.TextOf("NewSong/SongName")));
+    }
+
+    [Fact]
     public void StarsOpenEverySongThatWaitsForThemAndTwoAreOffered()
     {
         using var game = new TestGame().Remote(RemoteKey.ActiveSongUnlock, 1).AtHome();

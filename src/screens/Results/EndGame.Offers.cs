@@ -10,8 +10,9 @@ public sealed partial class EndGame
     private Song? newSong;
     private List<Song> unlockedSong = [];
 
+    /// <summary>A song priced in money is not offered: nothing here can take its price, and its button would do nothing.</summary>
     public static bool isCanPay(Song song) =>
-        Wallet.Of(song.PriceType) is { } wallet ? wallet.Balance >= song.Price : song.PriceType is Currency.ADS or Currency.USD;
+        Wallet.Of(song.PriceType) is { } wallet ? wallet.Balance >= song.Price : song.PriceType is Currency.ADS;
 
     private void ShowOffers()
     {
