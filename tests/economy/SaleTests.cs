@@ -96,6 +96,20 @@ public sealed class SaleTests
     }
 
     [Theory]
+    [InlineData("GOLD", 1000)]
+    [InlineData("BALL", 3)]
+    [InlineData("ROAD", 2)]
+    [InlineData("NOADS", 1)]
+    public void ThePopupShowsWhatAPackGivesAsItsNumber(string earnType, int earn)
+    {
+        using TestGame game = new TestGame()
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("EarnType", earnType), ("Earn", earn)))).AtHome();
+        game.Tap("BtnSale");
+
+        Assert.Equal(($"{earn}", 1.3f), (Window.earn.Text, Window.earn.LocalScale.X));
+    }
+
+    [Theory]
     [InlineData("GOLD", 100, 1100, 0)]
     [InlineData("ROAD", 2, 1000, 1)]
     [InlineData("ROAD", 1, 1000, 0)]
