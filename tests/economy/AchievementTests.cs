@@ -70,13 +70,13 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void AToastCountsABallAsOneWhateverItsNumber()
+    public void AToastShowsTheNumberOfTheBallItGives()
     {
         using var game = new TestGame().WithSave(player => player.UnlockAchievement(15)).AtHome();
 
         AchievementData.SetInt(AchievementType.TOTAL_STAR, 30);
         game.Wait(0.5f);
-        Assert.Equal("+1", game.TextOf("AchievementNotice/Status"));
+        Assert.Equal("+8", game.TextOf("AchievementNotice/Status"));
         game.Tap("AchievementNotice/BtnClaim");
 
         Assert.Contains(8, Player.UnlockedBall);

@@ -125,6 +125,25 @@ public sealed class ChallengeTests
     }
 
     [Theory]
+    [InlineData(2, 0, 180, 0)]
+    [InlineData(3, 1, 250, 10)]
+    [InlineData(1, 1, 0, 0)]
+    public void CapsLeftUnclaimedArePaidOnceWhenTheNextDayIsPicked(int cap, int earn, int gold, int lives)
+    {
+        using var game = new TestGame().WithChallenge(cap, earn);
+        var expected = (Player.Gold + gold, Player.Live + lives);
+
+        foreach (int day in (int[])[1, 2])
+        {
+            game.DaysLater(1);
+            game.AtHome();
+            Assert.Equal(expected, (Player.Gold, Player.Live));
+        }
+        Challenge record = Player.ListChallenged.Single(record => record.Path == Tutorial);
+        Assert.Equal(record.Cap, record.Earn);
+    }
+
+    [Theory]
     [InlineData(0, null, 660, 0, 20)]
     [InlineData(2, null, 300, 0, 20)]
     [InlineData(1, """[{"EarnType":"LIVE","Earn":1},{"EarnType":"GOLD","Earn":5.9}]""", 210, 0, 2)]

@@ -23,6 +23,31 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void TheGlobalBoardKeepsItsLoadingMarkOverTheFriendRows()
+    {
+        using var game = new TestGame().WithFriends(400, 900).AtHome();
+        LeaderboardUI.Instance!.Init(UserEntry.TotalBoard);
+        game.Wait(0.5f);
+        Assert.Equal(3, game.FindAll("LeaderboardObject").Count);
+
+        foreach (int tap in (int[])[1, 2])
+        {
+            game.Tap("BtnGlobal");
+            game.Wait(2);
+            Assert.True(game.Shows("LeaderboardUI/Loading"));
+            Assert.Equal(3, game.FindAll("LeaderboardObject").Count);
+        }
+
+        // What a source of global ranks would hand over is laid out like the friends.
+        LeaderboardUI.Instance.globalList = [new() { name = "Far away", ranks = { [UserEntry.TotalBoard] = 1 } }];
+        game.Tap("BtnGlobal");
+        Assert.Equal("Far away", game.TextOf("LeaderboardObject/Name"));
+        Assert.False(game.Shows("LeaderboardUI/Loading"));
+        game.Tap("LeaderboardUI/0.BtnClose");
+        Assert.Null(LeaderboardUI.Instance.globalList);
+    }
+
+    [Fact]
     public void FriendsAreRankedWithMedalsAndPictures()
     {
         using var game = new TestGame().WithFriends(400, 900, 700, 650).AtHome();

@@ -52,6 +52,34 @@ public sealed class SaleTests
     }
 
     [Fact]
+    public void ASpecialOfferLastsPastMidnightAsLongAsItsCountdownSaid()
+    {
+        using TestGame game = new TestGame().Remote(
+            RemoteKey.SpecialOffers,
+            Json(Pack(("PackName", "Night"), ("Hours", 9)), Pack(("PackName", "Second"), ("LoginDay", 2))));
+        game.Machine.Now = new DateTime(2026, 3, 10, 18, 0, 0);
+        game.AtHome();
+
+        // The offer of the first day began at 18:00 and the second day's first launch came at half past midnight.
+        DateTime march11 = new(2026, 3, 11);
+        (double Hour, string Pack, DateTime End)[] launches =
+        [
+            (22, "Night", march11.AddHours(3)),
+            (24.5, "Night", march11.AddHours(3)),
+            (26.99, "Night", march11.AddHours(3)),
+            (27.01, "Second", march11.AddHours(5.5)),
+        ];
+        foreach ((double hour, string pack, DateTime end) in launches)
+        {
+            game.Machine.Now = new DateTime(2026, 3, 10).AddHours(hour);
+            game.AtHome();
+            Assert.Equal((pack, true), (GSetting.saleItem?.PackName, IsOffered));
+            DateTime shownEnd = PlayerData.UTimeToDTime(GSetting.saleItem!.EndCheck);
+            Assert.Equal(end, shownEnd.AddTicks(-(shownEnd.Ticks % TimeSpan.TicksPerMinute)));
+        }
+    }
+
+    [Fact]
     public void AnOfferThatFollowsAnEndedSaleHasItsOwnCountdown()
     {
         using TestGame game = new TestGame()
@@ -65,6 +93,20 @@ public sealed class SaleTests
 
         Assert.Equal("SPECIAL OFFER", Window.title.Text);
         Assert.StartsWith("04 : 59", game.TextOf("SaleShop/Timer"));
+    }
+
+    [Theory]
+    [InlineData("GOLD", 1000)]
+    [InlineData("BALL", 3)]
+    [InlineData("ROAD", 2)]
+    [InlineData("NOADS", 1)]
+    public void ThePopupShowsWhatAPackGivesAsItsNumber(string earnType, int earn)
+    {
+        using TestGame game = new TestGame()
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("EarnType", earnType), ("Earn", earn)))).AtHome();
+        game.Tap("BtnSale");
+
+        Assert.Equal(($"{earn}", 1.3f), (Window.earn.Text, Window.earn.LocalScale.X));
     }
 
     [Theory]

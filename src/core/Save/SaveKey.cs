@@ -28,6 +28,8 @@ public static class SaveKey
     public const string Challenged = "Chanllenged";
     public const string ChallengeRound = "ChallegeRound";
     public const string CurrChallenge = "CurrChallenge";
+    public const string SpecialOfferDay = "SpecialOfferDay";
+    public const string SpecialOfferStart = "SpecialOfferStart";
     public const string SoundOn = "SoundOn";
     public const string MusicOn = "MusicOn";
     public const string AdsOn = "ADSOn";

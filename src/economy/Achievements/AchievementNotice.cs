@@ -53,8 +53,7 @@ public sealed partial class AchievementNotice : Widget
     private void Show(Achievement achievement)
     {
         lbName.ChangeKey(achievement.TextKey);
-        // The number of a ball or a road is no amount.
-        lbStatus.Text = Cosmetic.Of(achievement.EarnType) is null ? $"+{achievement.Earn}" : "+1";
+        lbStatus.Text = $"+{achievement.Earn}";
         sprBadge.Sprite = AchievementData.Instance.GetSprite(achievement.Condition);
         sprEarnType.Sprite = achievement.EarnType switch
         {

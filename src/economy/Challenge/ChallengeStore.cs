@@ -35,6 +35,7 @@ public static class ChallengeStore
             List<Song> eligible = GSetting.ListSong.FindAll(song => IsEligible(player, song));
             if (eligible.Count == 0)
                 return;
+            PayUnclaimed(player);
             List<Song> fresh = eligible.FindAll(song => !player.ListChallenged.Exists(record => record.Path == song.Path));
             if (player.ListChallenged.Count == 0)
             {
@@ -72,6 +73,18 @@ public static class ChallengeStore
     private static bool IsEligible(PlayerData player, Song song) =>
         song is { MaxChallenge: not 0, ChallengeStep: not 0 }
         && (player.UnlockedLevel.Contains(song.Path) || song.PriceType == Currency.ADS);
+
+    // A new pick takes the window away from the caps that were reached and never claimed, and may reset them.
+    private static void PayUnclaimed(PlayerData player)
+    {
+        foreach (Challenge record in player.ListChallenged.Where(record => record.Earn < record.Cap))
+        {
+            foreach (Prize prize in record.UnpaidCaps.SelectMany(ChallengePrizes.Of))
+                ChallengeUI.SetEarn(prize.Currency, prize.Amount, willFly: false);
+            Log.Info($"Challenge {record.Path}: caps {record.Earn + 1} to {record.Cap} paid at the day's change");
+            record.Earn = record.Cap;
+        }
+    }
 
     private static Song Pick(List<Song> songs) => songs[(int)(Dice.Range(0f, songs.Count * 100 - 1f) / 100)];
 

@@ -50,12 +50,12 @@ public sealed partial class ChallengeUI
         {
             Prize[] prizes = ChallengePrizes.Of(cap);
             foreach (Prize prize in prizes)
-                prize.Credit(IncomeSource);
+                SetEarn(prize.Currency, prize.Amount);
             payoutsToShow++;
             Run(_EarnRewards(cap, prizes, PayoutInterval * order));
         }
         if (challenge.Cap < Challenge.CapCount)
-            closing = After(PayoutInterval * (unpaid.Length + 1), Close);
+            closing = DelayClose(PayoutInterval * (unpaid.Length + 1));
     }
 
     /// <summary>Shows prizes that have already been credited.</summary>
@@ -75,12 +75,20 @@ public sealed partial class ChallengeUI
         Prize[] prizes = [.. ChallengePrizes.Merged(challenge).Select(prize => prize.Times(multi))];
         // A prize that the popup has no room for flies no icon, so it goes to the header at once, before the others.
         foreach (Prize prize in prizes.Skip(PopupSlots))
-            prize.Credit(IncomeSource, willFly: false);
+            SetEarn(prize.Currency, prize.Amount, willFly: false);
         foreach (Prize prize in prizes.Take(PopupSlots))
-            prize.Credit(IncomeSource);
+            SetEarn(prize.Currency, prize.Amount);
         if (prizes.Length > 0)
             prizes[0].Announce(2, prizes.ElementAtOrDefault(1), 2);
     }
+
+    /// <summary>Adds to a balance of the wallet and reports the income; what is no balance is not credited.</summary>
+    /// <param name="willFly">Leaves the header to the flying icons, which the caller must then send.</param>
+    public static void SetEarn(Currency currency, int value, bool willFly = true) =>
+        new Prize(currency, value).Credit(IncomeSource, willFly);
+
+    /// <summary>Closes after a claim, leaving the snow as it is.</summary>
+    private Routine DelayClose(float delay) => After(delay, Close);
 
     private void MarkPaid()
     {

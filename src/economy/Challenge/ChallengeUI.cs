@@ -114,8 +114,13 @@ public sealed partial class ChallengeUI : SettingUI
         float from = sprFill.FillAmount;
         if (Id > 0)
             yield return Tween.Over(FillTime, t => sprFill.FillAmount = Maths.Lerp(from, Id * FillPerCap, t));
+        yield return AnimationCanEarn(Id);
+    }
+
+    private IEnumerator AnimationCanEarn(int Id)
+    {
         if (Id == ChallengePrizes.LastCap && !IsAtHome)
             SoundManager.instance.Play(SoundKey.CHALLENGE_COMPLETE);
-        yield return caps[Id].AnimationCanEarn();
+        return caps[Id].AnimationCanEarn();
     }
 }

@@ -8,9 +8,6 @@ public sealed partial class LeaderboardUI : SettingUI
     /// <summary>The last global rank that is told apart.</summary>
     public const int maximumRankLoaded = 999;
 
-    /// <summary>No global ranking will ever come, so the spinner gives up after this many seconds.</summary>
-    private const float GlobalWait = 0.6f;
-
     private const float Pitch = LeaderboardObject.Height + 20;
     private const float AvatarInterval = 0.1f;
     private const int PooledRows = 10;
@@ -55,12 +52,22 @@ public sealed partial class LeaderboardUI : SettingUI
         {
             LoadContent(friendList = CoreUser.instance.GetFriendList(selectedBoardId));
         }
-        else if (globalList is null)
+        else if (globalList is not null)
+        {
+            UpdateEntries();
+        }
+        else
         {
             globalList = [];
             ShowLoading(true);
-            After(GlobalWait, () => ShowLoading(false));
         }
+    }
+
+    /// <summary>Lays out the global ranking once a source has filled it; the rows on screen stay until then.</summary>
+    public void UpdateEntries()
+    {
+        if (globalList is { Count: > 0 } entries)
+            LoadContent(entries);
     }
 
     public void LoadContent(List<UserEntry> entries)

@@ -21,7 +21,6 @@ public sealed partial class SaleShop : SettingUI
         priceOld.Text = ShopItem.DollarText(pack.PriceOld);
         priceNew.Text = ShopItem.DollarText(pack.PriceNew);
         strike.Size = strike.Size with { X = priceOld.TextWidth };
-        lbTimer.Text = PlayerData.Instance.GetSaleTimeString(true);
         ShowUI();
     }
 
@@ -87,9 +86,6 @@ public sealed partial class SaleShop : SettingUI
         {
             Currency.LIVE24H => "LIVE24H",
             Currency.VIP => "VipDes",
-            Currency.NOADS => "NO_ADS_TITLE",
-            Currency.BALL => "Ball",
-            Currency.ROAD => "Road",
             _ => null,
         };
         if (key is null)

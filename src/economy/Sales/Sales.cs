@@ -19,7 +19,7 @@ public static class Sales
             GSetting.saleItem = null;
             if (CurrentGlobalSale() is { } sale && IsOfUse(sale))
                 (GSetting.saleItem, GSetting.saleType) = (sale, SaleType.GLOBAL_SALE);
-            else if (CurrentSpecialOffer() is { } offer && IsOfUse(offer))
+            else if (CurrentSpecialOffer() is { } offer)
                 (GSetting.saleItem, GSetting.saleType) = (offer, SaleType.SPECIAL_OFFER);
 
             home.btnSale.Active = GSetting.saleItem is not null;
@@ -67,10 +67,29 @@ public static class Sales
         return sale is null ? null : new SaleItem(sale) { EndCheck = sale.EndTime };
     }
 
+    /// <summary>
+    /// The offer of this day of play; or, while its hours last, the one that an earlier day showed, which a launch after
+    /// midnight would otherwise take away with its countdown still running.
+    /// </summary>
     private static SaleItem? CurrentSpecialOffer()
     {
-        int day = AchievementData.GetInt(AchievementType.LOGIN_DAY);
+        int today = AchievementData.GetInt(AchievementType.LOGIN_DAY);
+        int shownDay = Prefs.GetInt(SaveKey.SpecialOfferDay);
+        double shownStart = Guard.Try(() => Prefs.GetSeconds(SaveKey.SpecialOfferStart), 0);
+        if (shownDay < today && OfferOf(shownDay, shownStart) is { } shown && IsOfUse(shown))
+            return shown;
+
         double start = PlayerData.Instance.FirstLoginTimeInDay;
+        if (OfferOf(today, start) is not { } offer || !IsOfUse(offer))
+            return null;
+        Prefs.SetInt(SaveKey.SpecialOfferDay, today);
+        Prefs.SetSeconds(SaveKey.SpecialOfferStart, start);
+        return offer;
+    }
+
+    /// <param name="start">The first launch of the day of play.</param>
+    private static SaleItem? OfferOf(int day, double start)
+    {
         SpecialOfferItem? offer = GSetting.ListSpecialOffer.Find(offer => offer.LoginDay == day);
         if (offer is null || (float)(PlayerData.Now - start) / Hour > offer.Hours)
             return null;
