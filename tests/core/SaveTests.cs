@@ -169,7 +169,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void ALifeSpentAfterALongRunAtTheCapComesBackAWholePeriodLater()
+    public void ALifeSpentAfterALongRunAtTheCapComesBackAWholePeriodLaterAfterARelaunchToo()
     {
         game.WithSave(player => player.SetIntValue(SaveKey.Live, 9)).AtHome();
         game.EnterSong().PlayTo(2);
@@ -177,6 +177,9 @@ public sealed class SaveTests : IDisposable
         game.PlayTo(4);
         Player.SetIntValue(SaveKey.Live, 8);
         game.PlayTo(6);
+        Assert.Equal(8, Player.Live);
+
+        game.Loaded();
         Assert.Equal(8, Player.Live);
     }
 
