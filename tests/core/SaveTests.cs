@@ -184,6 +184,22 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ABallWithoutPicturesWearsTheFirstBallsSoThatItsColoursStayApart()
+    {
+        // A song server's shop, or an edited save, can name a ball that this version has no pictures for.
+        game.AllowsMissingResources = true;
+        game.AtHome();
+        PrefabSupport assets = PrefabSupport.Instance;
+        Player.SetCurrBall(99);
+        List<Texture?>[] unknown = [assets.ballTextures, assets.sprBallF, assets.sprBallL];
+        game.EnterSong().PlayTo(3);
+        Assert.InRange(Scenes.Root.Descendants().OfType<BallBasic>().Select(ball => ball.PaletteIndex).Distinct().Count(), 2, 4);
+
+        Player.SetCurrBall(1);
+        Assert.Equal([assets.ballTextures, assets.sprBallF, assets.sprBallL], unknown);
+    }
+
+    [Fact]
     public void UnlimitedLivesAreNotSpentButCanBeEarned()
     {
         game.Loaded();
