@@ -4,10 +4,13 @@ using System.Text.Json;
 
 namespace Tonelane.Engine;
 
-/// <summary>The preferences as one flat JSON object, in which a float always has a point and an integer never.</summary>
+/// <summary>
+/// The preferences as one flat JSON object, in which a float always has a point and an integer never. A value of any
+/// other shape, such as a switch, a list or a whole number beyond an integer's range, is kept as it was written.
+/// </summary>
 internal static class PreferenceFile
 {
-    /// <summary>The entries, or null when the file is anything but such an object.</summary>
+    /// <summary>The entries, or null when the file is anything but a JSON object.</summary>
     public static Dictionary<string, object>? Parse(byte[] file)
     {
         try
@@ -18,7 +21,7 @@ internal static class PreferenceFile
                 values[entry.Name] = Read(entry.Value);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -38,6 +41,8 @@ internal static class PreferenceFile
                     writer.WriteStringValue(text);
                 else if (value is int whole)
                     writer.WriteNumberValue(whole);
+                else if (value is Verbatim verbatim)
+                    writer.WriteRawValue(verbatim.Json);
                 else
                     writer.WriteRawValue(WithPoint((float)value));
             }
@@ -50,9 +55,12 @@ internal static class PreferenceFile
     {
         if (value.ValueKind == JsonValueKind.String)
             return value.GetString()!;
-        if (value.TryGetInt32(out int whole))
-            return whole;
-        return value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException();
+        if (value.ValueKind != JsonValueKind.Number)
+            return new Verbatim(value.GetRawText());
+        string written = value.GetRawText();
+        if (written.AsSpan().IndexOfAny('.', 'e', 'E') < 0)
+            return value.TryGetInt32(out int whole) ? whole : new Verbatim(written);
+        return value.TryGetSingle(out float number) && float.IsFinite(number) ? number : new Verbatim(written);
     }
 
     private static string WithPoint(float value)
@@ -60,4 +68,7 @@ internal static class PreferenceFile
         string text = value.ToString("R", CultureInfo.InvariantCulture);
         return text.Contains('.') ? text : text.Contains('E') ? text.Replace("E", ".0E") : text + ".0";
     }
+
+    /// <summary>A value of no kind that the preferences read, in the JSON it was written in.</summary>
+    private sealed record Verbatim(string Json);
 }

@@ -31,6 +31,9 @@ public sealed class Preferences
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the key holds a value that is not of this kind, which the getter of this kind passes over.</summary>
+    public bool HasOtherKind<T>(string key) => values.TryGetValue(key, out object? value) && value is not T;
+
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;

@@ -60,10 +60,12 @@ public sealed class ShellTour : IDisposable
     [InlineData(UISupport.POPUP_ACHIEVEMENT_UNLOCK)]
     public void Popups(string name) => InEachLanguage("shell-" + name, () => UI.ShowPopup(name, 0));
 
-    [Fact]
-    public void Notices()
+    [Theory]
+    [InlineData("DOWNLOAD_ERROR", "shell-notice")]
+    [InlineData(PlayerData.UnreadableNotice, "shell-notice-save")]
+    public void Notices(string key, string name)
     {
-        InEachLanguage("shell-notice", () => UI.ShowNoticeMessage(LocalizationManager.GetString("DOWNLOAD_ERROR")));
+        InEachLanguage(name, () => UI.ShowNoticeMessage(LocalizationManager.GetString(key)));
         game.Speak(Language.English);
         UI.ShowSystemMessage(ContentCatalogue.TimeoutNotice);
         game.Wait(0.5f);

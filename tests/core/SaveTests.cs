@@ -9,6 +9,10 @@ public sealed class SaveTests : IDisposable
 
     private static PlayerData Player => TestGame.Player;
 
+    private string SaveFile => Path.Combine(game.Folder, "prefs.json");
+
+    private string[] KeptSaves() => Directory.GetFiles(game.Folder, "prefs.unreadable*");
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -46,20 +50,74 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveKey.SongScore, "a.mp3,0.5")]
-    [InlineData(SaveKey.UnlockedBall, "1|two")]
-    [InlineData(SaveKey.CheckDailyGiftTime, "1e300")]
-    public void AnUnreadableSaveIsKeptBesideItsReplacement(string key, string damaged)
+    [InlineData(SaveKey.Gold, "\"777\"")]
+    [InlineData(SaveKey.Gold, "777.5")]
+    [InlineData(SaveKey.Gold, "99999999999")]
+    [InlineData(SaveKey.Gold, "true")]
+    [InlineData(SaveKey.Gold, "null")]
+    [InlineData(SaveKey.UnlockedLevel, "3")]
+    [InlineData(SaveKey.LastTimeAddLive, "\"NaN\"")]
+    [InlineData(SaveKey.CheckDailyGiftTime, "1e400")]
+    [InlineData(SaveKey.Infinite24hLive, "\"17745678,9\"")]
+    [InlineData(SaveKey.UnlockedBall, "\"1|x\"")]
+    [InlineData(SaveKey.SongScore, "\"Can_Can.mp3,zz,1,2\"")]
+    [InlineData(SaveKey.SongScore, "\"Can_Can.mp3,0.5\"")]
+    [InlineData(SaveKey.SongScore, "\"Can_Can.mp3,NaN,1,2\"")]
+    [InlineData(SaveKey.Challenged, "\"x.mp3,1,1,maybe,0,0\"")]
+    [InlineData(SaveKey.UnlockedEventSong, "\"Event,event.mp3\"")]
+    [InlineData(SaveKey.CurrBall, "[2]")]
+    [InlineData(SaveKey.SoundOn, "\"0\"")]
+    [InlineData(SaveKey.ChallengeRound, "{\"round\": 2}")]
+    [InlineData("achi-PLAY_COUNT", "\"5\"")]
+    [InlineData(PlayerData.INIT, "0")]
+    [InlineData(SaveKey.Version, "\"3\"")]
+    public void AnUnreadableValueStartsAnewAloneAndTheSaveAsFoundIsKept(string key, string damaged)
     {
         game.WithSave(player =>
         {
-            player.SetIntValue(SaveKey.Live, 777);
+            player.SetIntValue(SaveKey.Gold, 4321);
             player.SetIntValue(SaveKey.Diamond, -5);
+            player.SetSongScore("Can_Can.mp3", 0.5f, 2, 900);
+            AchievementData.SetInt(AchievementType.SHARE_SONG, 6);
         });
-        game.EditSave(prefs => prefs.SetString(key, damaged)).Loaded();
+        JsonObject stored = JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject();
+        (stored["SET"], stored["GDPR"], stored["Session_ID"]) = (1, 1, 12);
+        stored["Extra"] = JsonNode.Parse("""[1, {"a": null}, "b"]""");
+        stored[key] = JsonNode.Parse(damaged);
+        File.WriteAllText(SaveFile, stored.ToJsonString());
+
+        game.Loaded();
+        Assert.Equal((key == SaveKey.Gold ? 0 : 4321, 0), (Player.Gold, Player.Diamond));
+        Assert.Equal((key == SaveKey.SongScore ? 0 : 900, false), (Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
+        Assert.Equal((6, 1, 1), (AchievementData.GetInt(AchievementType.SHARE_SONG), Prefs.GetInt("SET"), Prefs.GetInt("GDPR")));
+        Assert.True(Prefs.GetInt("Session_ID") >= 12);
+        Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
+        Prefs.Flush();
+        JsonObject written = JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject();
+        Assert.NotEqual(Entry(stored, key), Entry(written, key));
+        Assert.Equal(Entry(stored, "Extra"), Entry(written, "Extra"));
+
+        JsonObject kept = JsonNode.Parse(File.ReadAllText(Assert.Single(KeptSaves())))!.AsObject();
+        Assert.Equal((Entry(stored, key), "-5"), (Entry(kept, key), Entry(kept, SaveKey.Diamond)));
+
+        // Mended once, the save loads quietly.
+        game.Loaded();
+        Assert.Null(NoticeMessage.instance);
+        Assert.Single(KeptSaves());
+
+        static string Entry(JsonObject save, string key) =>
+            save.TryGetPropertyValue(key, out JsonNode? value) ? value?.ToJsonString() ?? "null" : "absent";
+    }
+
+    [Fact]
+    public void ASaveThatIsNotJsonIsKeptAsItIsAndReplaced()
+    {
+        const string Damaged = "{\"PlayerLive\": 777, \"PlayerGold\"";
+        game.WithSave(player => player.SetIntValue(SaveKey.Live, 777));
+        File.WriteAllText(SaveFile, Damaged);
+        game.Loaded();
         Assert.Equal((15, 0, true), (Player.Live, AchievementData.GetInt(AchievementType.SPEND_LIVE), GSetting.IsFirstPlay));
-        var kept = new Preferences(Assert.Single(Directory.GetFiles(game.Folder, "prefs.unreadable*")));
-        Assert.Equal((777, -5, damaged), (kept.GetInt(SaveKey.Live), kept.GetInt(SaveKey.Diamond), kept.GetString(key)));
+        Assert.Equal(Damaged, File.ReadAllText(Assert.Single(KeptSaves())));
     }
 
     [Fact]
@@ -94,6 +152,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([song.Path, GSetting.FirstSong], Player.UnlockedLevel);
         Assert.Equal((3, song.Path, 40), (Player.GetVersion(), Player.LastSongId, Player.GetSongBestScore(song.Path)));
         Assert.Equal(0, Player.ListChallenged.Single(challenge => challenge.Path == "other.mp3").ScoreStep);
+        Assert.Empty(KeptSaves());
     }
 
     [Theory]
@@ -110,7 +169,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void ALifeSpentAfterALongRunAtTheCapComesBackAWholePeriodLater()
+    public void ALifeSpentAfterALongRunAtTheCapComesBackAWholePeriodLaterAfterARelaunchToo()
     {
         game.WithSave(player => player.SetIntValue(SaveKey.Live, 9)).AtHome();
         game.EnterSong().PlayTo(2);
@@ -119,6 +178,25 @@ public sealed class SaveTests : IDisposable
         Player.SetIntValue(SaveKey.Live, 8);
         game.PlayTo(6);
         Assert.Equal(8, Player.Live);
+
+        game.Loaded();
+        Assert.Equal(8, Player.Live);
+    }
+
+    [Fact]
+    public void ABallWithoutPicturesWearsTheFirstBallsSoThatItsColoursStayApart()
+    {
+        // A song server's shop, or an edited save, can name a ball that this version has no pictures for.
+        game.AllowsMissingResources = true;
+        game.AtHome();
+        PrefabSupport assets = PrefabSupport.Instance;
+        Player.SetCurrBall(99);
+        List<Texture?>[] unknown = [assets.ballTextures, assets.sprBallF, assets.sprBallL];
+        game.EnterSong().PlayTo(3);
+        Assert.InRange(Scenes.Root.Descendants().OfType<BallBasic>().Select(ball => ball.PaletteIndex).Distinct().Count(), 2, 4);
+
+        Player.SetCurrBall(1);
+        Assert.Equal([assets.ballTextures, assets.sprBallF, assets.sprBallL], unknown);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tonelane.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -55,7 +57,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"gold\": 7")]
     [InlineData("[1]")]
-    [InlineData("{\"gold\": true}")]
+    [InlineData("{\"gold\": NaN}")]
     public void AFileThatCannotBeParsedIsKeptAside(string damaged)
     {
         for (int time = 0; time < 2; time++)
@@ -66,6 +68,37 @@ public sealed class PreferencesTests : IDisposable
             Prefs.SetInt("gold", 1);
         }
         Assert.Equal([damaged, damaged], Directory.GetFiles(engine.Folder, "prefs.unreadable*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ValuesOfOtherShapesStayAsTheyAreAndReadAsTheirDefaults()
+    {
+        const string Odd = """
+            { "flag": true, "none": null, "list": [1, {"a": [null]}], "nested": {"x": 1.50}, "big": 99999999999,
+              "beyond": 1e400, "tiny": -2147483649, "text": "777" }
+            """;
+        engine.Quit();
+        File.WriteAllText(FilePath, Odd);
+        engine.StartRuntime();
+        Prefs.SetInt("gold", 7);
+        Prefs.Flush();
+
+        Assert.Empty(Directory.GetFiles(engine.Folder, "prefs.unreadable*"));
+        var written = JsonNode.Parse(File.ReadAllText(FilePath))!.AsObject();
+        foreach ((string key, JsonNode? value) in JsonNode.Parse(Odd)!.AsObject())
+        {
+            Assert.True(
+                written.ContainsKey(key) && JsonNode.DeepEquals(value, written[key]),
+                $"{key} was written back as {written[key]?.ToJsonString()}");
+        }
+        Assert.Equal(("99999999999", "1.50"), (written["big"]!.ToJsonString(), written["nested"]!["x"]!.ToJsonString()));
+        foreach (string key in (string[])["flag", "none", "list", "nested", "big", "beyond", "tiny"])
+        {
+            Assert.Equal((-1, -1f, "-"), (Prefs.GetInt(key, -1), Prefs.GetFloat(key, -1), Prefs.GetString(key, "-")));
+            Assert.True(Prefs.HasOtherKind<int>(key) && Prefs.HasOtherKind<float>(key) && Prefs.HasOtherKind<string>(key), key);
+        }
+        Assert.Equal(
+            (true, false, false), (Prefs.HasOtherKind<int>("text"), Prefs.HasOtherKind<string>("text"), Prefs.HasOtherKind<int>("absent")));
     }
 
     [Fact]

@@ -8,13 +8,23 @@ public sealed partial class PlayerData
         Log.Info("LoadAllValue");
         // The reading mends a few values as it goes; the copy that is kept holds them as they were found.
         Action asFound = Prefs.Checkpoint();
-        if (!Guard.Try(NormalLoad))
+        List<string> unreadable = [];
+        if (!Guard.Try(() => ReadSave(unreadable)))
         {
             asFound();
-            KeepUnreadableSave();
+            KeepUnreadableSave("The save could not be read and was kept as");
             FirstLoad();
         }
+        else if (unreadable.Count > 0)
+        {
+            Action mended = Prefs.Checkpoint();
+            asFound();
+            KeepUnreadableSave($"Values that could not be read start anew ({string.Join(", ", unreadable)}); the save was kept as");
+            mended();
+        }
         LocalizationManager.instance.GetDictionary(FileDownloader.LoadLanguageData(), Language.ToString());
+        if (unreadable.Count > 0)
+            UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString(UnreadableNotice));
         Configuration.ScheduleNotification();
         Log.Info("Load AchievementData");
         AchievementData.Instance.LoadData();
@@ -36,53 +46,108 @@ public sealed partial class PlayerData
     }
 
     /// <summary>Reads the save; throws at the first value that cannot be read, and so for a new installation.</summary>
-    public void NormalLoad()
+    public void NormalLoad() => ReadSave(unreadable: null);
+
+    /// <summary>The reading of a value that is read elsewhere, and here only told unreadable by its kind.</summary>
+    private static void Kind()
     {
-        _ = int.Parse(Prefs.GetString(INIT), StoredValues.Format);
-        Gold = Prefs.GetInt(SaveKey.Gold);
-        Diamond = Prefs.GetInt(SaveKey.Diamond);
-        Live = Prefs.GetInt(SaveKey.Live);
+    }
+
+    private static List<int> ReadIds(string key) => [.. Prefs.GetList(key).Select(id => int.Parse(id, StoredValues.Format))];
+
+    private static void KeepUnreadableSave(string kept)
+    {
+        if (Prefs.Has(INIT) || Prefs.Has(SaveKey.Gold))
+            Guard.Try(() => Log.Warning($"{kept} {Path.GetFileName(Prefs.KeepCopy())}"));
+    }
+
+    /// <summary>
+    /// Reads the save key by key. Without a list to note them in, a value that cannot be read, or one of another kind,
+    /// ends the reading with a failure; with one, that key alone takes its default, which is stored, and the reading goes
+    /// on. A save without its mark is a new installation either way.
+    /// </summary>
+    private void ReadSave(List<string>? unreadable)
+    {
+        Read<string>(INIT, () => _ = int.Parse(Prefs.GetString(INIT), StoredValues.Format), () => Prefs.SetString(INIT, "0"));
+        // A version that cannot be read is taken for the present one, whose layout the rest is read in: the migration
+        // of the first saves would put their empty score list in place of this one's.
+        Read<int>(SaveKey.Version, Kind, () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion));
+        int version = GetVersion();
+
+        Read<int>(SaveKey.Gold, () => Gold = Prefs.GetInt(SaveKey.Gold));
+        Read<int>(SaveKey.Diamond, () => Diamond = Prefs.GetInt(SaveKey.Diamond));
+        Read<int>(SaveKey.Live, () => Live = Prefs.GetInt(SaveKey.Live));
         if (Live < 0)
             SetIntValue(SaveKey.Live, 0);
         if (Diamond < 0)
             SetIntValue(SaveKey.Diamond, 0);
 
-        LastTimeAddLive = Prefs.GetSeconds(SaveKey.LastTimeAddLive);
-        DailyGiftReceived = Prefs.GetInt(SaveKey.DailyGiftReceived);
-        DailyGiftUnlocked = Prefs.GetInt(SaveKey.DailyGiftUnlocked);
-        CheckDailyGiftTime = Prefs.GetSeconds(SaveKey.CheckDailyGiftTime);
+        Read<string>(SaveKey.LastTimeAddLive, () => LastTimeAddLive = Prefs.GetSeconds(SaveKey.LastTimeAddLive));
+        Read<int>(SaveKey.DailyGiftReceived, () => DailyGiftReceived = Prefs.GetInt(SaveKey.DailyGiftReceived));
+        Read<int>(SaveKey.DailyGiftUnlocked, () => DailyGiftUnlocked = Prefs.GetInt(SaveKey.DailyGiftUnlocked));
+        Read<string>(SaveKey.CheckDailyGiftTime, () => CheckDailyGiftTime = Prefs.GetSeconds(SaveKey.CheckDailyGiftTime));
         CheckDailyGift();
 
-        this.LoadChallenged();
-        UnlockedLevel = [.. Prefs.GetList(SaveKey.UnlockedLevel)];
-        this.LoadUnlockEventSong();
-        UnlockedBall = ReadIds(SaveKey.UnlockedBall);
-        UnlockedRoad = ReadIds(SaveKey.UnlockedRoad);
-        UnlockedAchievement = ReadIds(SaveKey.UnlockedAchievement);
-        ReceivedAchievement = ReadIds(SaveKey.ReceivedAchievement);
+        Read<string>(SaveKey.Challenged, this.LoadChallenged);
+        Read<int>(SaveKey.ChallengeRound, Kind);
+        Read<string>(SaveKey.CurrChallenge, Kind);
+        Read<string>(SaveKey.UnlockedLevel, () => UnlockedLevel = [.. Prefs.GetList(SaveKey.UnlockedLevel)]);
+        Read<string>(SaveKey.UnlockedEventSong, this.LoadUnlockEventSong);
+        Read<string>(SaveKey.UnlockedBall, () => UnlockedBall = ReadIds(SaveKey.UnlockedBall));
+        Read<string>(SaveKey.UnlockedRoad, () => UnlockedRoad = ReadIds(SaveKey.UnlockedRoad));
+        Read<string>(SaveKey.UnlockedAchievement, () => UnlockedAchievement = ReadIds(SaveKey.UnlockedAchievement));
+        Read<string>(SaveKey.ReceivedAchievement, () => ReceivedAchievement = ReadIds(SaveKey.ReceivedAchievement));
 
-        CurrBall = GetCurrBall();
+        Read<int>(SaveKey.CurrBall, () => CurrBall = GetCurrBall());
         SetBallTexture(CurrBall);
-        CurrRoad = GetCurrRoad();
-        (IsABTest, IsSoundOn, IsMusicOn, IsAdsOn) = (GetABTest(), GetSoundOn(), GetMusicOn(), GetADSOn());
-        (LastSongId, CurrentFolderPath, Language) = (GetLastSongId(), GetCurrentFolderPath(), GetLanguage());
-        ListSongScore = ReadScores(SaveKey.SongScore);
-        Infinite24hLive = GetInfinite24hLive();
-        TimeResetFreeDiamon = GetTimeResetFreeDiamon();
-        TimeResetFreeGold = GetTimeResetFreeGold();
-        (IsAutoPlayOn, IsVIP, IsVibrate) = (GetAutoPlayOn(), GetVIP(), GetVibrate());
+        Read<int>(SaveKey.CurrRoad, () => CurrRoad = GetCurrRoad());
+        Read<int>(SaveKey.ABTest, () => IsABTest = GetABTest());
+        Read<int>(SaveKey.SoundOn, () => IsSoundOn = GetSoundOn());
+        Read<int>(SaveKey.MusicOn, () => IsMusicOn = GetMusicOn());
+        Read<int>(SaveKey.AdsOn, () => IsAdsOn = GetADSOn());
+        // The first saves named the last song by its number, and kept the scores under the language's key.
+        if (version < 2)
+            LastSongId = GetLastSongId();
+        else
+            Read<string>(SaveKey.LastSongId, () => LastSongId = GetLastSongId());
+        Read<string>(SaveKey.CurrentFolderPath, () => CurrentFolderPath = GetCurrentFolderPath());
+        if (version < 1)
+            Language = GetLanguage();
+        else
+            Read<int>(SaveKey.Language, () => Language = GetLanguage());
+        Read<string>(SaveKey.SongScore, () => ListSongScore = ReadScores(SaveKey.SongScore));
+        Read<string>(SaveKey.Infinite24hLive, () => Infinite24hLive = GetInfinite24hLive());
+        Read<string>(SaveKey.TimeResetFreeDiamon, () => TimeResetFreeDiamon = GetTimeResetFreeDiamon());
+        Read<string>(SaveKey.TimeResetFreeGold, () => TimeResetFreeGold = GetTimeResetFreeGold());
+        Read<int>(SaveKey.AutoPlayOn, () => IsAutoPlayOn = GetAutoPlayOn());
+        Read<int>(SaveKey.VIP, () => IsVIP = GetVIP());
+        Read<int>(SaveKey.Vibrate, () => IsVibrate = GetVibrate());
+        Read<string>(SaveKey.LastLoginDay, () => _ = Prefs.GetSeconds(SaveKey.LastLoginDay));
+        Read<string>(SaveKey.FirstTimeLoginDay, () => _ = Prefs.GetSeconds(SaveKey.FirstTimeLoginDay));
 
+        foreach (AchievementType type in Enum.GetValues<AchievementType>())
+            Read<int>(AchievementData.prefix + type, Kind);
         AchievementData.Instance.Load();
         GSetting.IsFirstPlay = false;
         Log.Info("Normal Load Player Data");
-    }
 
-    private static List<int> ReadIds(string key) => [.. Prefs.GetList(key).Select(id => int.Parse(id, StoredValues.Format))];
-
-    private static void KeepUnreadableSave()
-    {
-        if (Prefs.Has(INIT) || Prefs.Has(SaveKey.Gold))
-            Guard.Try(() => Log.Warning($"The save could not be read and was kept as {Path.GetFileName(Prefs.KeepCopy())}"));
+        // An absent key is no damage: it reads as its default. Only the mark of a save must be there.
+        void Read<T>(string key, Action step, Action? mend = null)
+        {
+            try
+            {
+                if (Prefs.HasOtherKind<T>(key))
+                    throw new FormatException($"{key} holds a value of another kind.");
+                step();
+            }
+            catch (Exception exception) when (unreadable is not null && Prefs.Has(key))
+            {
+                Log.Warning($"{key} could not be read: {exception.Message}");
+                unreadable.Add(key);
+                (mend ?? (() => Prefs.Delete(key)))();
+                step();
+            }
+        }
     }
 
     private static void LoadSongs()

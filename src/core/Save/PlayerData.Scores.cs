@@ -23,7 +23,9 @@ public sealed partial class PlayerData
         .. Prefs.GetList(key).Select(record => record.Split(',')).Select(fields => new SongScore
         {
             Path = fields[0],
-            Percent = float.Parse(fields[1], StoredValues.Format),
+            Percent = float.Parse(fields[1], StoredValues.Format) is var percent && float.IsFinite(percent)
+                ? percent
+                : throw new FormatException($"{fields[1]} is no percentage."),
             Star = int.Parse(fields[2], StoredValues.Format),
             BestScore = int.Parse(fields[3], StoredValues.Format),
         }),

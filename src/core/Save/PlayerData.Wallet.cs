@@ -77,7 +77,8 @@ public sealed partial class PlayerData
         liveTimer = 0;
 
         // A moving run shows no countdown, and its frames should not pay for texts and saves that change nothing. A full
-        // count still moves the base along, in memory, so that a life spent after a long run comes back a period later.
+        // count still moves the base along, in memory, so that a life spent after a long run comes back a period later;
+        // the life's spending stores it.
         if (GameController.Instance is { isPlaying: true })
         {
             if (Live >= MaxLive && !isInfiniteLive())
@@ -106,7 +107,11 @@ public sealed partial class PlayerData
             return;
         }
         if (value < Live)
+        {
             AchievementData.Add(AchievementType.SPEND_LIVE, Live - value);
+            // Stored with the count, or a relaunch would refill from where the base stood before a run at the cap.
+            Prefs.SetSeconds(SaveKey.LastTimeAddLive, LastTimeAddLive);
+        }
         Prefs.SetInt(SaveKey.Live, Live = value);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class PlayerData : Node
     public const string INIT = "OKIE";
     public const int PlayerDataVersion = 3;
 
+    /// <summary>The translation key of the notice that a part of the save could not be read.</summary>
+    public const string UnreadableNotice = "SAVE_PART_UNREADABLE";
+
     public int Gold;
     public int Diamond;
     public int Live;
