@@ -101,7 +101,7 @@ public sealed partial class ShopObject : Widget
     {
         SoundManager.instance.Play(SoundKey.BUY);
         AnalyticHelper.Button_Click("shop_pay");
-        if (ShopManager.Pay(itemInfor))
+        if (ShopManager.Pay(itemInfor, itemInfor.PriceType))
             Grant();
     }
 

@@ -11,13 +11,19 @@ public sealed partial class TreasureTab : ShopTab
     private readonly Template<ShopObject> shopPrefab = new(() => new ShopObject());
     private ShopItem? vipItem;
 
+    /// <summary>The content has not been placed yet: it starts at the top, and later rebuilds keep the scroll position.</summary>
+    private bool isFirstLoadTreasureShop = true;
+
     public List<ShopObject> allShopItem { get; } = [];
 
-    /// <summary>Keeps the scroll position.</summary>
+    /// <summary>The rows the tab shows, in catalogue order.</summary>
+    public List<ShopItem> listTreasureItem { get; private set; } = [];
+
     public override void Load() => Guard.Try(() =>
     {
-        LoadRows(GSetting.ListShopItem.FindAll(
-            row => row is { ShopType: ShopType.TREASURE, EarnType: not Currency.VIP } && ShopData.IsOnOffer(row)));
+        listTreasureItem = GSetting.ListShopItem.FindAll(
+            row => row is { ShopType: ShopType.TREASURE, EarnType: not Currency.VIP } && ShopData.IsOnOffer(row));
+        LoadRows(listTreasureItem);
         LoadVipOffer();
     });
 
@@ -31,6 +37,9 @@ public sealed partial class TreasureTab : ShopTab
         float height = (TitleCount * titleDistance + ShopObject.Pitch * rows.Count) * scale;
         shopList.ContentHeight = height;
         Log.Info($"listHeight: {height} - {(shopList.Viewport.Size.Y - height) / 2}");
+        if (isFirstLoadTreasureShop)
+            shopList.ScrollTo(0);
+        isFirstLoadTreasureShop = false;
         shopPrefab.CreatePool(PoolSize);
         Clear();
 
