@@ -187,6 +187,42 @@ public sealed class ShopScreenTests
         Assert.Single(game.Reported("item_buy"));
     }
 
+    /// <summary>The received label stands in for the dollars only; a wallet or video button stays.</summary>
+    [Theory]
+    [InlineData("LIVE24H", "GOLD", "BtnPay")]
+    [InlineData("LIVE24H", "ADS", "BtnPayADS")]
+    [InlineData("LIVE24H", "USD", "")]
+    [InlineData("VIP", "LIVE", "BtnPay")]
+    [InlineData("VIP", "USD", "")]
+    public void UnlimitedLivesAndVipShowAsReceivedWhateverTheirPrice(string earnType, string priceType, string button)
+    {
+        using TestGame game = new TestGame().WithCatalogue($"1,x,{earnType},1,{priceType},3,TREASURE")
+            .WithSave(save =>
+            {
+                save.SetInfinite24hLive();
+                save.SetVIP(true);
+            }).AtHome();
+        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
+        ShopObject row = Assert.Single(PremiumShop.Instance.allShopItem);
+
+        Widget[] buttons = [row.btnPay, row.btnPayUSD, row.btnPayADS];
+        Assert.Equal(button, string.Concat(buttons.Where(shown => shown.Active).Select(shown => shown.Name)));
+        Assert.True(row.lbReceived.Active);
+    }
+
+    [Fact]
+    public void AFreeBallOrRoadShowsItsCatalogueName()
+    {
+        using TestGame game = new TestGame().AtHome();
+        game.Speak(Language.Russian);
+        PremiumShop.Instance.Init(ShopType.FREE, Currency.NONE);
+
+        Assert.Equal(
+            ["Melody", "Piano"],
+            PremiumShop.Instance.allShopItem.Where(row => Cosmetic.Of(row.itemInfor.EarnType) is not null)
+                .Select(row => row.earn.Text));
+    }
+
     [Fact]
     public void AReusedRowShowsNothingOfItsLastItem()
     {
