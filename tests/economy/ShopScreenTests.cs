@@ -112,7 +112,7 @@ public sealed class ShopScreenTests
             [747.5f, 117.5f, -512.5f],
             ((Widget[])[tab.titleDiamond, tab.titleGold, tab.titleLive]).Select(title => title.LocalPosition.Y));
         Assert.Equal([540f, 325, -90, -305, -720], tab.allShopItem.Select(row => row.LocalPosition.Y));
-        Assert.Equal([true, false, true, false, false], tab.allShopItem.Select(row => row.Separator.Active));
+        Assert.Equal([true, false, true, false, true], tab.allShopItem.Select(row => row.Separator.Active));
         Assert.Equal([1, 2, 1, 2, 1], tab.allShopItem.Select(row => row.flatEffectCount));
         Assert.Equal("$6.5", tab.lbVIPPrice.Text);
 

@@ -54,9 +54,11 @@ public sealed partial class TreasureTab : ShopTab
             allShopItem.Add(shown);
             y -= ShopObject.Pitch * scale;
 
-            ShopItem? next = rows.ElementAtOrDefault(i + 1);
+            // The last row's line is left as the row last drew it.
+            if (rows.ElementAtOrDefault(i + 1) is not { } next)
+                break;
             Widget? title = TitleBetween(row, next);
-            shown.Separator.Active = next is not null && title is null;
+            shown.Separator.Active = title is null;
             if (title is not null)
                 PlaceTitle(title);
         }
@@ -69,7 +71,7 @@ public sealed partial class TreasureTab : ShopTab
         }
     }
 
-    private Widget? TitleBetween(ShopItem row, ShopItem? next) => (row.EarnType, next?.EarnType) switch
+    private Widget? TitleBetween(ShopItem row, ShopItem next) => (row.EarnType, next.EarnType) switch
     {
         (Currency.DIAMOND, Currency.GOLD) => titleGold,
         (Currency.GOLD, Currency.LIVE) => titleLive,
