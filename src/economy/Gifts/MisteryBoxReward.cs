@@ -88,7 +88,6 @@ public sealed partial class MisteryBoxReward : SettingUI
         if (step != Step.Granted)
             return;
         step = Step.Doubled;
-        btnDoubleReward.Active = btnCloseSub.Active = false;
         Report(AnalyticHelper.MisteryBoxDouble);
         Grant();
         first.Times(2).Announce(DoubledIcons, second.Times(2), DoubledIcons);
