@@ -37,6 +37,23 @@ public sealed class ShopTour
         game.Snap("shop-list-vip");
     }
 
+    /// <summary>Unlimited lives and VIP while they last, with every kind of price.</summary>
+    [Fact]
+    public void Received()
+    {
+        using TestGame game = new TestGame().WithCatalogue(
+            "1,x,LIVE24H,1,GOLD,300,TREASURE", "2,y,LIVE24H,1,ADS,3,TREASURE", "3,z,LIVE24H,1,USD,0.99,TREASURE",
+            "4,v,VIP,1,LIVE,30,TREASURE", "5,w,VIP,1,USD,6.99,TREASURE")
+            .WithSave(save =>
+            {
+                save.SetInfinite24hLive();
+                save.SetVIP(true);
+            }).AtHome();
+        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
+        game.Wait(0.4f);
+        game.Snap("shop-list-received");
+    }
+
     [Fact]
     public void FreeItems()
     {

@@ -34,7 +34,8 @@ public sealed class MysteryBoxTests
         MisteryBoxReward.Instance.OnMisteryX2AdsDone();
 
         Assert.Equal((gold + 240, lives + 12), (Player.Gold, Player.Live));
-        Assert.False(game.Shows("MisteryBoxReward/BtnDoubleReward"));
+        Assert.True(game.Shows("MisteryBoxReward/BtnDoubleReward"));
+        Assert.False(game.CanTap("MisteryBoxReward/BtnDoubleReward") || game.CanTap("MisteryBoxReward/0.BtnClose"));
         game.Tap("ReceiveCurrency/BtnClaim");
         ReceiveCurrency.instance!.BtnClaim_Click();
         AssertResultsGoOn(game, opened: 1);

@@ -112,7 +112,7 @@ public sealed class ShopScreenTests
             [747.5f, 117.5f, -512.5f],
             ((Widget[])[tab.titleDiamond, tab.titleGold, tab.titleLive]).Select(title => title.LocalPosition.Y));
         Assert.Equal([540f, 325, -90, -305, -720], tab.allShopItem.Select(row => row.LocalPosition.Y));
-        Assert.Equal([true, false, true, false, false], tab.allShopItem.Select(row => row.Separator.Active));
+        Assert.Equal([true, false, true, false, true], tab.allShopItem.Select(row => row.Separator.Active));
         Assert.Equal([1, 2, 1, 2, 1], tab.allShopItem.Select(row => row.flatEffectCount));
         Assert.Equal("$6.5", tab.lbVIPPrice.Text);
 
@@ -185,6 +185,42 @@ public sealed class ShopScreenTests
         Assert.Equal((true, false), (TestGame.Player.IsVIP, TestGame.Player.IsAdsOn));
         Assert.Equal(0.5f, Shop.treasureShopTrans.btnPayVIP.Opacity);
         Assert.Single(game.Reported("item_buy"));
+    }
+
+    /// <summary>The received label stands in for the dollars only; a wallet or video button stays.</summary>
+    [Theory]
+    [InlineData("LIVE24H", "GOLD", "BtnPay")]
+    [InlineData("LIVE24H", "ADS", "BtnPayADS")]
+    [InlineData("LIVE24H", "USD", "")]
+    [InlineData("VIP", "LIVE", "BtnPay")]
+    [InlineData("VIP", "USD", "")]
+    public void UnlimitedLivesAndVipShowAsReceivedWhateverTheirPrice(string earnType, string priceType, string button)
+    {
+        using TestGame game = new TestGame().WithCatalogue($"1,x,{earnType},1,{priceType},3,TREASURE")
+            .WithSave(save =>
+            {
+                save.SetInfinite24hLive();
+                save.SetVIP(true);
+            }).AtHome();
+        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
+        ShopObject row = Assert.Single(PremiumShop.Instance.allShopItem);
+
+        Widget[] buttons = [row.btnPay, row.btnPayUSD, row.btnPayADS];
+        Assert.Equal(button, string.Concat(buttons.Where(shown => shown.Active).Select(shown => shown.Name)));
+        Assert.True(row.lbReceived.Active);
+    }
+
+    [Fact]
+    public void AFreeBallOrRoadShowsItsCatalogueName()
+    {
+        using TestGame game = new TestGame().AtHome();
+        game.Speak(Language.Russian);
+        PremiumShop.Instance.Init(ShopType.FREE, Currency.NONE);
+
+        Assert.Equal(
+            ["Melody", "Piano"],
+            PremiumShop.Instance.allShopItem.Where(row => Cosmetic.Of(row.itemInfor.EarnType) is not null)
+                .Select(row => row.earn.Text));
     }
 
     [Fact]

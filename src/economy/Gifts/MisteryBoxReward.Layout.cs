@@ -2,7 +2,7 @@ namespace Tonelane.Economy;
 
 public sealed partial class MisteryBoxReward
 {
-    private readonly BoxPicture box;
+    private readonly BoxPicture boxAnimator;
     private readonly Widget tranBoxNumber;
     private readonly Label lbBoxNumber;
     private readonly Label lbDescription1;
@@ -22,7 +22,7 @@ public sealed partial class MisteryBoxReward
             "event",
             Widgets.Glow("Glow", Theme.Purple.WithAlpha(0.6f), 1100).At(0, 200),
             Widgets.Icon("Rays", "light_rays", 980).Tinted(Theme.Yellow.WithAlpha(0.3f)).At(0, 200).With(Motion.Spin(14)),
-            box = new BoxPicture().Sized(720, 720).At(0, 260),
+            boxAnimator = new BoxPicture().Sized(720, 720).At(0, 260),
             tranBoxNumber = Widgets.Shape("BoxNumber", Theme.Pink).Sized(124, 124).At(235, 400).Hidden().With(
                 Widgets.Rim("Rim", Color.White, float.MaxValue, 6),
                 lbBoxNumber = Widgets.Value("Value", 70, 104)),

@@ -35,7 +35,7 @@ public sealed partial class MisteryBoxReward
     {
         btnOpenNow.Active = btnOpenNowAds.Active = btnDoubleReward.Active = false;
         btnCloseSub.Caption.ChangeKey("CONTINUE_DECLINE");
-        box.Shut();
+        boxAnimator.Shut();
         ShowPrizes(false);
         yield return null;
 
@@ -80,9 +80,9 @@ public sealed partial class MisteryBoxReward
     /// <summary>Shakes the box twice, and opens it.</summary>
     private IEnumerator ShowEarn()
     {
-        UISupport.Instance.Shake(box, ShakeTime);
+        UISupport.Instance.Shake(boxAnimator, ShakeTime);
         yield return Wait.Seconds(SecondShakeDelay);
-        UISupport.Instance.Shake(box, ShakeTime);
+        UISupport.Instance.Shake(boxAnimator, ShakeTime);
         yield return Wait.Seconds(LidDelay);
         SoundManager.instance.Play(SoundKey.MISTERY_OPEN);
         Reveal();
@@ -93,7 +93,7 @@ public sealed partial class MisteryBoxReward
         if (objEarn.Active)
             return;
         tranBoxNumber.Active = false;
-        box.Open();
+        boxAnimator.Open();
         ShowPrizes(true);
         objEarn.Run(Animate.Scale(objEarn, 0.4f, 1, 0.2f));
     }

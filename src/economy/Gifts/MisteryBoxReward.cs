@@ -22,6 +22,18 @@ public sealed partial class MisteryBoxReward : SettingUI
 
     public static MisteryBoxReward? Instance => Sole<MisteryBoxReward>.Current;
 
+    public Currency earnType1 => first.Currency;
+
+    /// <summary>Already multiplied by the number of boxes.</summary>
+    public int earnValue1 => first.Amount;
+
+    public Currency earnType2 => second.Currency;
+
+    public int earnValue2 => second.Amount;
+
+    /// <summary>The prizes are granted, so that closing collects them.</summary>
+    public bool isClaimFinish => step is Step.Granted or Step.Doubled or Step.Leaving;
+
     private static int Boxes => GameController.Instance?.misteryCount ?? 0;
 
     private static float Progress => InfiniteRun.Instance?.GetProgress() ?? 0;
@@ -76,7 +88,6 @@ public sealed partial class MisteryBoxReward : SettingUI
         if (step != Step.Granted)
             return;
         step = Step.Doubled;
-        btnDoubleReward.Active = btnCloseSub.Active = false;
         Report(AnalyticHelper.MisteryBoxDouble);
         Grant();
         first.Times(2).Announce(DoubledIcons, second.Times(2), DoubledIcons);

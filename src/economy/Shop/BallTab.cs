@@ -19,7 +19,7 @@ public sealed class BallTab : CosmeticTab
         lbName.At(0, 70),
         List = new ScrollView("Tiles").Sized(Screen.Width, 2 * Pitch + ballItemDistance).At(0, -290));
 
-    protected override ScrollView List { get; }
+    public override ScrollView List { get; }
 
     protected override void Arrange()
     {

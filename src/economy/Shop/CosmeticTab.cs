@@ -7,9 +7,14 @@ public abstract partial class CosmeticTab : ShopTab
 
     private readonly ShopType section;
     private readonly VIDEOREWARD videoPurpose;
-    private readonly Template<ShopTile> tilePrefab;
 
     public Cosmetic Kind { get; }
+
+    /// <summary>The tiles come from its pool.</summary>
+    public Template<ShopTile> tilePrefab { get; }
+
+    /// <summary>The catalogue rows of the tab, in catalogue order.</summary>
+    public List<ShopItem> listItem { get; private set; } = [];
 
     public List<ShopTile> Tiles { get; } = [];
 
@@ -19,15 +24,15 @@ public abstract partial class CosmeticTab : ShopTab
     public ShopItem? selectedItem { get; private set; }
 
     /// <summary>Holds the tiles.</summary>
-    protected abstract ScrollView List { get; }
+    public abstract ScrollView List { get; }
 
     /// <summary>Selects the ball or road in use, so a selection that was not used is forgotten.</summary>
     public override void Load()
     {
-        List<ShopItem> rows = GSetting.ListShopItem.FindAll(row => row.ShopType == section);
+        listItem = GSetting.ListShopItem.FindAll(row => row.ShopType == section);
         tilePrefab.CreatePool(PoolSize);
         Clear();
-        foreach (ShopItem row in rows)
+        foreach (ShopItem row in listItem)
         {
             ShopTile tile = tilePrefab.Spawn(List.Content);
             tile.Init(this, row);
@@ -60,20 +65,13 @@ public abstract partial class CosmeticTab : ShopTab
     /// <summary>Shows the selected ball or road large.</summary>
     protected abstract void ShowPreview(bool isLocked);
 
-    protected override void OnCreate()
-    {
-        btnUnlock.Clicked += BtnUnlock_Click;
-        btnUnlockAds.Clicked += BtnUnlockADS_Click;
-        btnSelect.Clicked += BtnSelect_Click;
-    }
-
     /// <summary>Shows what is owned and what is in use now.</summary>
     public void Redraw()
     {
         if (selectedItem is not { } row)
             return;
         bool isOwned = Kind.IsOwned(selectedId);
-        Tiles.ForEach(tile => tile.LoadBorder());
+        Tiles.ForEach(tile => tile.LoadFrame());
         ShowPreview(!isOwned);
         if (isOwned)
             ShowOnly(selectedId == Kind.InUse ? objSelected : btnSelect);
@@ -97,21 +95,23 @@ public abstract partial class CosmeticTab : ShopTab
             control.Active = control == shown;
     }
 
-    private void BtnUnlock_Click()
+    /// <summary>Pays the selected ball's or road's price from the wallet, and gives it.</summary>
+    public void BtnUnlock_Click()
     {
         Press(SoundKey.BUY, "unlock");
-        if (!Kind.IsOwned(selectedId) && selectedItem is { } row && ShopManager.Pay(row))
+        if (!Kind.IsOwned(selectedId) && selectedItem is { } row && ShopManager.Pay(row, row.PriceType))
             UnlockSelected();
     }
 
-    private void BtnUnlockADS_Click()
+    public void BtnUnlockADS_Click()
     {
         Press(SoundKey.BUY, "unlock_ads");
         if (!Kind.IsOwned(selectedId))
             AdsManager.instance.ShowRewardAds(videoPurpose);
     }
 
-    private void BtnSelect_Click()
+    /// <summary>Puts the selected ball or road in use.</summary>
+    public void BtnSelect_Click()
     {
         Press(SoundKey.CLICK, "select");
         Kind.Use(selectedId);

@@ -3,8 +3,9 @@ namespace Tonelane.Economy;
 /// <summary>The roads: a large picture of the selected one, over a strip of them all that scrolls sideways.</summary>
 public sealed class RoadTab : CosmeticTab
 {
+    private const float roadItemWidth = ShopTile.Width;
     private const float roadItemDistance = 20;
-    private const float Pitch = ShopTile.Width + roadItemDistance;
+    private const float Pitch = roadItemWidth + roadItemDistance;
     private const float Margin = 30;
     private const float PictureSize = 780;
 
@@ -29,7 +30,7 @@ public sealed class RoadTab : CosmeticTab
         List.Viewport.Stretched(Margin).ClipsChildren = false;
     }
 
-    protected override ScrollView List { get; }
+    public override ScrollView List { get; }
 
     protected override void Arrange()
     {
@@ -37,7 +38,7 @@ public sealed class RoadTab : CosmeticTab
         List.ContentHeight = width;
         List.ScrollTo(0);
         foreach ((int i, ShopTile tile) in Tiles.Index())
-            tile.At(Margin - (width - ShopTile.Width) / 2 + Pitch * i, 0);
+            tile.At(Margin - (width - roadItemWidth) / 2 + Pitch * i, 0);
     }
 
     protected override void ShowPreview(bool isLocked)

@@ -20,9 +20,10 @@ public sealed partial class ShopManager : Widget
     public bool isMoving { get; private set; }
 
     /// <summary>Takes a row's price from the wallet; a balance that is short opens the currency shop.</summary>
-    public static bool Pay(ShopItem item) => Wallet.TryPay(item.PriceType, item.Price);
+    /// <param name="type">Not read: the row's own price type is what is paid.</param>
+    public static bool Pay(ShopItem item, Currency type) => Wallet.TryPay(item.PriceType, item.Price);
 
-    public void ShowShop(ShopType shopType) => After(ShowShopDelay, () => PressTab(shopType));
+    public void ShowShop(ShopType shopType) => Run(_ShowShop(shopType));
 
     public void BtnBall_Click() => PressTab(ShopType.BALL);
 
@@ -39,6 +40,18 @@ public sealed partial class ShopManager : Widget
     public void LoadTreasureShop() => treasureShopTrans.Load();
 
     public void CheckShow3DBall() => ShowPreview(PreviewDelayOnArrival);
+
+    public void BtnBallUnlock_Click() => ballShopTrans.BtnUnlock_Click();
+
+    public void BtnBallUnlockADS_Click() => ballShopTrans.BtnUnlockADS_Click();
+
+    public void BtnBallSelect_Click() => ballShopTrans.BtnSelect_Click();
+
+    public void BtnRoadUnlock_Click() => roadShopTrans.BtnUnlock_Click();
+
+    public void BtnRoadUnlockADS_Click() => roadShopTrans.BtnUnlockADS_Click();
+
+    public void BtnRoadSelect_Click() => roadShopTrans.BtnSelect_Click();
 
     public void OnBallUnlockAdsDone() => ballShopTrans.UnlockSelected();
 
@@ -64,7 +77,7 @@ public sealed partial class ShopManager : Widget
         Run(SetMoveTime(animationTime));
     }
 
-    public void MoveToPos(Node trans, Vector3 pos, float timer) => Run(Animate.Move(trans, trans.LocalPosition, pos, timer));
+    public void MoveToPos(Node trans, Vector3 pos, float timer) => Run(_MoveToPos(trans, pos, timer));
 
     public void OnMoveDone()
     {
@@ -110,9 +123,24 @@ public sealed partial class ShopManager : Widget
         btnBall.Clicked += BtnBall_Click;
         btnRoad.Clicked += BtnRoad_Click;
         btnTreasure.Clicked += BtnTreasure_Click;
+        btnBallUnlock.Clicked += BtnBallUnlock_Click;
+        btnBallUnlockAds.Clicked += BtnBallUnlockADS_Click;
+        btnBallSelect.Clicked += BtnBallSelect_Click;
+        btnRoadUnlock.Clicked += BtnRoadUnlock_Click;
+        btnRoadUnlockAds.Clicked += BtnRoadUnlockADS_Click;
+        btnRoadSelect.Clicked += BtnRoadSelect_Click;
         LoadBallShop();
         LoadRoadShop();
         LoadTreasureShop();
+    }
+
+    private static IEnumerator _MoveToPos(Node trans, Vector3 pos, float timer) =>
+        Animate.Move(trans, trans.LocalPosition, pos, timer);
+
+    private IEnumerator _ShowShop(ShopType shopType)
+    {
+        yield return Wait.Seconds(ShowShopDelay);
+        PressTab(shopType);
     }
 
     private IEnumerator SetMoveTime(float timer)

@@ -5,12 +5,17 @@ public sealed partial class ShopObject
     private const float ButtonX = 305;
     private const float ButtonWidth = 250;
     private const float ButtonHeight = 100;
+    private const float LabelY = -40;
+    private const float SharedButtonY = 26;
+    private const float SharedLabelY = -60;
 
     public readonly Image icon;
     public readonly LocalizedText earn, earnType;
     public readonly PayButton btnPay, btnPayUSD;
     public readonly Button btnPayADS;
     public readonly Label payADSValue, lbReceived;
+
+    private readonly Image receivedTick;
 
     public ShopObject() => this.Sized(880, shopItemHeight).With(
         Widgets.Group(
@@ -28,9 +33,18 @@ public sealed partial class ShopObject
             Widgets.Shape("Value", Color.White).Sized(56, 56).At(105, 42).With(
                 payADSValue = Widgets.Value("Lb", Theme.SmallSize, 48).Tinted(Theme.Ground))),
         lbReceived = Widgets.Text("LbReceived", "SHOP_RECEIVED", Theme.SmallSize, ButtonWidth)
-            .Tinted(Theme.SoftText).At(ButtonX, -40).With(
-            Widgets.Icon("Check", "icon_check", 68).At(0, 62)));
+            .Tinted(Theme.SoftText).At(ButtonX, LabelY).With(
+            receivedTick = Widgets.Icon("Check", "icon_check", 68).At(0, 62)));
 
     /// <summary>The line under the row.</summary>
     public Widget Separator { get; }
+
+    /// <summary>A button that stays beside the received label rises over it, and the label goes without its tick.</summary>
+    private void ShareButtonPlace(bool isShared)
+    {
+        foreach (Widget button in (Widget[])[btnPay, btnPayUSD, btnPayADS])
+            button.At(ButtonX, isShared ? SharedButtonY : 0);
+        lbReceived.At(ButtonX, isShared ? SharedLabelY : LabelY);
+        receivedTick.Active = !isShared;
+    }
 }

@@ -12,13 +12,16 @@ public sealed partial class ShopObject : Widget
     /// <summary>How many icons fly when the row is granted.</summary>
     public int flatEffectCount { get; private set; } = 1;
 
-    /// <summary>Whether the row cannot be had again for now.</summary>
+    /// <summary>
+    /// Whether the row has been had for now: a free pack until its reset time, unlimited lives while they last and VIP
+    /// for good, whatever their price.
+    /// </summary>
     private bool IsReceived => (itemInfor.PriceType, itemInfor.EarnType) switch
     {
         (Currency.ADS, Currency.GOLD) => PlayerData.Now < PlayerData.Instance.TimeResetFreeGold,
         (Currency.ADS, Currency.DIAMOND) => PlayerData.Now < PlayerData.Instance.TimeResetFreeDiamon,
-        (Currency.USD, Currency.LIVE24H) => PlayerData.Now < PlayerData.Instance.Infinite24hLive,
-        (Currency.USD, Currency.VIP) => PlayerData.Instance.IsVIP,
+        (_, Currency.LIVE24H) => PlayerData.Now < PlayerData.Instance.Infinite24hLive,
+        (_, Currency.VIP) => PlayerData.Instance.IsVIP,
         _ => false,
     };
 
@@ -44,12 +47,16 @@ public sealed partial class ShopObject : Widget
         .Take(GSetting.ListShopItem.FindIndex(row => row.Id == item.Id) + 1)
         .Count(row => row.ShopType == ShopType.TREASURE && row.EarnType == item.EarnType);
 
+    /// <summary>The received label stands in for the video of a free pack, or for the dollars of anything else.</summary>
     private void ShowPrice(ShopItem row)
     {
-        lbReceived.Active = IsReceived;
         btnPay.Active = Wallet.Of(row.PriceType) is not null;
-        btnPayUSD.Active = row.PriceType == Currency.USD && !IsReceived;
-        btnPayADS.Active = row.PriceType == Currency.ADS && !IsReceived;
+        btnPayUSD.Active = row.PriceType == Currency.USD;
+        btnPayADS.Active = row.PriceType == Currency.ADS;
+        lbReceived.Active = IsReceived;
+        if (IsReceived)
+            (Wallet.Of(row.EarnType) is null ? btnPayUSD : btnPayADS).Active = false;
+        ShareButtonPlace(IsReceived && (btnPay.Active || btnPayADS.Active));
         btnPay.ShowPrice(row);
         btnPayUSD.ShowPrice(row);
         payADSValue.Parent!.Active = row.Price > 1;
@@ -85,7 +92,7 @@ public sealed partial class ShopObject : Widget
         };
         icon.Sized(size, size).Sprite = Widgets.UiAtlas.GetSprite(sprite);
         if (nameKey is null)
-            row.ShowName(earn);
+            earn.ShowLiteral(row.Name);
         else
             earn.ChangeKey(nameKey);
         earnType.ChangeKey(captionKey);
@@ -101,7 +108,7 @@ public sealed partial class ShopObject : Widget
     {
         SoundManager.instance.Play(SoundKey.BUY);
         AnalyticHelper.Button_Click("shop_pay");
-        if (ShopManager.Pay(itemInfor))
+        if (ShopManager.Pay(itemInfor, itemInfor.PriceType))
             Grant();
     }
 

@@ -30,13 +30,13 @@ public abstract class ShopTile : Button
     {
         (tab, itemInfor) = (owner, row);
         imgItem.Sprite = Widgets.UiAtlas.GetSprite(PictureName);
-        LoadBorder();
+        LoadFrame();
     }
 
     public void OnSelect() => tab?.Select(this);
 
-    /// <summary>Redraws the lock and the frame.</summary>
-    public void LoadBorder()
+    /// <summary>Redraws the lock and the frame: a ball tile's <c>LoadArrow</c>, a road tile's <c>LoadBorder</c>.</summary>
+    public void LoadFrame()
     {
         CheckLockItem();
         DrawBorder(isSelected: tab?.selectedId == itemId);
@@ -59,6 +59,8 @@ public sealed class BallShopObject : ShopTile
 
     protected override string PictureName => $"ball_{itemId}";
 
+    public void LoadArrow() => LoadFrame();
+
     protected override void DrawBorder(bool isSelected)
     {
         imgBorder.Sprite = Widgets.UiAtlas.GetSprite(isSelected ? "ball_border_active" : "ball_border");
@@ -80,6 +82,8 @@ public sealed class RoadShopObject : ShopTile
     }
 
     protected override string PictureName => $"road_{itemId - 1}";
+
+    public void LoadBorder() => LoadFrame();
 
     protected override void DrawBorder(bool isSelected) =>
         imgBorder.Sprite = Widgets.UiAtlas.GetSprite(isSelected ? "road_border" : "transparent");

@@ -11,13 +11,19 @@ public sealed partial class TreasureTab : ShopTab
     private readonly Template<ShopObject> shopPrefab = new(() => new ShopObject());
     private ShopItem? vipItem;
 
+    /// <summary>The content has not been placed yet: it starts at the top, and later rebuilds keep the scroll position.</summary>
+    private bool isFirstLoadTreasureShop = true;
+
     public List<ShopObject> allShopItem { get; } = [];
 
-    /// <summary>Keeps the scroll position.</summary>
+    /// <summary>The rows the tab shows, in catalogue order.</summary>
+    public List<ShopItem> listTreasureItem { get; private set; } = [];
+
     public override void Load() => Guard.Try(() =>
     {
-        LoadRows(GSetting.ListShopItem.FindAll(
-            row => row is { ShopType: ShopType.TREASURE, EarnType: not Currency.VIP } && ShopData.IsOnOffer(row)));
+        listTreasureItem = GSetting.ListShopItem.FindAll(
+            row => row is { ShopType: ShopType.TREASURE, EarnType: not Currency.VIP } && ShopData.IsOnOffer(row));
+        LoadRows(listTreasureItem);
         LoadVipOffer();
     });
 
@@ -31,6 +37,9 @@ public sealed partial class TreasureTab : ShopTab
         float height = (TitleCount * titleDistance + ShopObject.Pitch * rows.Count) * scale;
         shopList.ContentHeight = height;
         Log.Info($"listHeight: {height} - {(shopList.Viewport.Size.Y - height) / 2}");
+        if (isFirstLoadTreasureShop)
+            shopList.ScrollTo(0);
+        isFirstLoadTreasureShop = false;
         shopPrefab.CreatePool(PoolSize);
         Clear();
 
@@ -45,9 +54,11 @@ public sealed partial class TreasureTab : ShopTab
             allShopItem.Add(shown);
             y -= ShopObject.Pitch * scale;
 
-            ShopItem? next = rows.ElementAtOrDefault(i + 1);
+            // The last row's line is left as the row last drew it.
+            if (rows.ElementAtOrDefault(i + 1) is not { } next)
+                break;
             Widget? title = TitleBetween(row, next);
-            shown.Separator.Active = next is not null && title is null;
+            shown.Separator.Active = title is null;
             if (title is not null)
                 PlaceTitle(title);
         }
@@ -60,7 +71,7 @@ public sealed partial class TreasureTab : ShopTab
         }
     }
 
-    private Widget? TitleBetween(ShopItem row, ShopItem? next) => (row.EarnType, next?.EarnType) switch
+    private Widget? TitleBetween(ShopItem row, ShopItem next) => (row.EarnType, next.EarnType) switch
     {
         (Currency.DIAMOND, Currency.GOLD) => titleGold,
         (Currency.GOLD, Currency.LIVE) => titleLive,
