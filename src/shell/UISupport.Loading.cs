@@ -32,7 +32,6 @@ public sealed partial class UISupport
             header.Active = false;
             GSetting.StartPlayTime = GameTime.Instance.GetTime();
             PlayerData.Instance.SetBallTexture(PlayerData.Instance.CurrBall);
-            ShowPreparation(isReady: false);
         }
         Run(_LoadLevel(sceneName, currBackground));
     }

@@ -39,12 +39,12 @@ public sealed class ContentServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(QvoContentSortingType.SortByLastUpdate, "Solo//solo.encrypted Title/Artist/Title-Artist_2.bin alpha//alpha.bin")]
-    [InlineData(QvoContentSortingType.SortByName, "alpha//alpha.bin Solo//solo.encrypted Title/Artist/Title-Artist_2.bin")]
+    [InlineData(QvoContentSortingType.SortByLastUpdate, "Solo//solo.encrypted Title/Artist/Title-Artist_2.bin Alpha//alpha.bin")]
+    [InlineData(QvoContentSortingType.SortByName, "Alpha//alpha.bin Solo//solo.encrypted Title/Artist/Title-Artist_2.bin")]
     public void MusicIsPairedWithItsContentAndSorted(QvoContentSortingType order, string expected)
     {
         List(
-            "f/alpha.mp3", "f/Title-Artist.MP3", "f/Solo.mp3", "f/lonely.mp3", "f/a|b.mp3",
+            "f/Alpha.mp3", "f/Title-Artist.MP3", "f/Solo.mp3", "f/lonely.mp3", "f/a|b.mp3",
             "f/a|b.bin", "f/alpha.bin", "f/solo.encrypted", "f/Title-Artist_2.bin");
         Ask(FolderKey, order);
 

@@ -41,7 +41,7 @@ public sealed class QvoInfoWithContentResult : QvoResult<QvoInfoWithContent>;
 /// <summary>Orders files by their song names.</summary>
 public sealed class QvoContentSortingByName : IComparer<QvoInfo>
 {
-    public int Compare(QvoInfo? x, QvoInfo? y) => string.Compare(x?.songName, y?.songName, StringComparison.OrdinalIgnoreCase);
+    public int Compare(QvoInfo? x, QvoInfo? y) => string.Compare(x?.songName, y?.songName, StringComparison.CurrentCulture);
 }
 
 /// <summary>Orders files with the newest first.</summary>

@@ -31,7 +31,7 @@ public sealed partial class ImportMusic : PopupUI
     public void BtnImport_Click()
     {
         SoundManager.instance.Play(SoundKey.CLICK);
-        (btnImport.Active, rotateCircle.Active, isImporting) = (false, true, true);
+        (btnImport.Active, isImporting) = (false, true);
         newLevel = SongItemData.GetNewAddId();
         lbStatus.Text = "LOADING MP3 FILE...";
 
