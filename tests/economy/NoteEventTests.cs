@@ -121,6 +121,29 @@ public sealed class NoteEventTests
     }
 
     [Fact]
+    public void TheLastEntryOfAnEventSongDecidesTheSongWon()
+    {
+        const string entries = """
+            [{ "path": "Comet_Tail.mp3", "name": "Comet", "author": "Tonelane", "difficulty": "easy", "theme": 1 },
+             { "path": "Comet_Tail.mp3", "name": "Comet Reprise", "author": "", "difficulty": "hard", "theme": 4 }]
+            """;
+        using var game = new TestGame().WithEvent(notes: 60).Remote(RemoteKey.SongEvent, entries)
+            .EditSave(prefs => prefs.SetString(SaveKey.UnlockedEventSong, "Old,Comet_Tail.mp3,2")).AtHome();
+        Song stored = Player.UnlockedEventSong.Single();
+        Player.UnlockedEventSong.Clear();
+        SongItemData.LoadData();
+        Song prize = GSetting.ListSong[0];
+
+        Song[] songs = [stored, prize, Player.GetEventSong(EventSong), GSetting.EventSongUnlocking!];
+        Assert.All(songs, song => Assert.Equal((EventSong, "Comet Reprise"), (song.Path, song.Name)));
+        Assert.All(songs[..3], song => Assert.Equal(("HARD", 4), (song.Difficulty, song.Theme)));
+        Assert.Equal((2, 60), (stored.Version, prize.Price));
+        game.Tap("BtnNoteEvent");
+        game.Wait(1);
+        Assert.Equal(("Comet", "Comet Reprise"), (game.TextOf("NoteEventUI/SongName"), game.TextOf("NoteEventUI/SongName1")));
+    }
+
+    [Fact]
     public void TwoPopupsPayAStepOnce()
     {
         using var game = new TestGame().WithEvent(notes: 10).AtHome();

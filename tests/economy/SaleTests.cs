@@ -128,6 +128,21 @@ public sealed class SaleTests
         Assert.False(Window.window.Active);
     }
 
+    [Theory]
+    [InlineData("ROAD", "icon_earn_road")]
+    [InlineData("SONG", "icon_earn_song")]
+    [InlineData("NOADS", null)]
+    [InlineData("VIP", null)]
+    public void OnlyABonusOfAnItemKindHasItsPicture(string bonusType, string? picture)
+    {
+        using TestGame game = new TestGame()
+            .Remote(RemoteKey.GlobalSales, Json(Pack(("BonusType", bonusType), ("Bonus", 1)))).AtHome();
+        game.Tap("BtnSale");
+
+        Assert.True(Window.specialBonus.Active);
+        Assert.Equal(picture, Path.GetFileName(Window.specialBonus.Get<Image>("Icon").Sprite?.Name));
+    }
+
     [Fact]
     public void DiamondsWhileTheyAreSwitchedOffAreCreditedWithoutUncoveringTheirCounter()
     {

@@ -16,6 +16,9 @@ public sealed record EventSongConfig(
     /// <summary>The song's first entry; null when it is not listed or, with a line in the log, the list is not sound.</summary>
     public static EventSongConfig? Find(string path) => Guard.Try(() => Entries(path).FirstOrDefault(), null);
 
+    /// <summary>The song's last entry, which outweighs the ones before it; null as for <see cref="Find"/>.</summary>
+    public static EventSongConfig? FindLast(string path) => FindAll(path).LastOrDefault();
+
     /// <summary>Every entry of the song, in the list's order: none, and a line in the log, when the list is not sound.</summary>
     public static IReadOnlyList<EventSongConfig> FindAll(string path) =>
         Guard.Try<IReadOnlyList<EventSongConfig>>(() => [.. Entries(path)], []);

@@ -25,7 +25,7 @@ public static class NoteEventStore
                 && NoteEventConfig.Read() is { } config)
             {
                 GSetting.isEventNote = true;
-                GSetting.EventSongUnlocking = player.GetEventSong(config.SongPath);
+                GSetting.EventSongUnlocking = Unlocking(config.SongPath);
             }
         }
 
@@ -36,7 +36,7 @@ public static class NoteEventStore
         public void WriteEventSong() => Prefs.SetList(SaveKey.UnlockedEventSong, player.UnlockedEventSong.Select(Format));
 
         /// <summary>A blank song when the path is not one of an event song.</summary>
-        public Song GetEventSong(string path) => EventSongConfig.Find(path)?.ToSong() ?? new Song();
+        public Song GetEventSong(string path) => EventSongConfig.FindLast(path)?.ToSong() ?? new Song();
 
         public bool HasEventSong(string path) => player.UnlockedEventSong.Exists(song => song.Path == path);
 
@@ -53,6 +53,11 @@ public static class NoteEventStore
         }
     }
 
+    /// <summary>The song still to be won: its path and name, but not yet its difficulty or theme.</summary>
+    private static Song Unlocking(string path) => EventSongConfig.FindLast(path) is { } entry
+        ? new() { Path = path, Name = entry.Name, PriceType = Currency.NOTE }
+        : new() { Path = path };
+
     private static void ReadWindow() => (GSetting.NoteEventStartTime, GSetting.NoteEventEndTime) =
         (ReadTime(RemoteKey.NoteEventStartTime), ReadTime(RemoteKey.NoteEventEndTime));
 
@@ -61,7 +66,7 @@ public static class NoteEventStore
     // A won song that is no longer listed keeps its stored name and path, or the next write would lose it for good.
     private static Song Parse(string[] fields)
     {
-        Song song = EventSongConfig.Find(fields[1])?.ToSong()
+        Song song = EventSongConfig.FindLast(fields[1])?.ToSong()
             ?? new() { Name = fields[0], Path = fields[1], PriceType = Currency.NOTE };
         song.Version = int.Parse(fields[2]);
         return song;

@@ -10,6 +10,7 @@ public sealed partial class NoteEventUI
     private readonly Label lbStatus;
     private readonly Label lbTime;
     private readonly Label lbSongName;
+    private readonly Label lbSongName1;
     private readonly Label lbSongAuthor;
     private readonly Image sprFill;
     private readonly StepView[] steps;
@@ -31,6 +32,7 @@ public sealed partial class NoteEventUI
             lbDescription = Widgets.Text("Description", "NoteEventNothingEarn", 36, 860, 96).Tinted(Theme.SoftText).At(0, 62),
             new Widget("Song").At(0, -48).With(
                 lbSongName = Widgets.Value("SongName", Theme.HeadingSize, 820).Tinted(Theme.Cyan).At(0, 20),
+                lbSongName1 = Widgets.Value("SongName1", Theme.HeadingSize, 820).Tinted(Theme.Cyan),
                 lbSongAuthor = Widgets.Value("SongAuthor", 30, 820).Tinted(Theme.SoftText).At(0, -32)),
             Widgets.Bar("Progress", BarLength + 8, 30, Theme.Cyan, out sprFill).At(-10, -305).With(
                 Widgets.Icon("Note", "icon_note", 96).At(-BarLength / 2 - 10, 10),

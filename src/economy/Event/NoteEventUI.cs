@@ -39,7 +39,7 @@ public sealed partial class NoteEventUI : PopupUI
         lbTitle.Active = !CanClaim;
         btnClaim.Style = CanClaim ? Theme.Reward : Theme.Muted;
         lbTime.Text = NoteEventConfig.DaysLeftText();
-        ShowSong(EventSongConfig.Find(data.SongPath));
+        ShowSong(EventSongConfig.FindAll(data.SongPath));
         ShowPopup();
         Run(RunAnimation(earnPercent));
     }
@@ -100,12 +100,17 @@ public sealed partial class NoteEventUI : PopupUI
         home.LoadChallenge();
     }
 
-    private void ShowSong(EventSongConfig? song)
+    /// <summary>Each entry of the song names it in turn: with its author, or else alone.</summary>
+    private void ShowSong(IEnumerable<EventSongConfig> entries)
     {
-        lbSongName.Text = song?.Name ?? "";
-        lbSongAuthor.Text = song?.Author ?? "";
-        if (lbSongAuthor.Text.Length == 0)
-            lbSongName.SetLocalY(0);
+        (lbSongName.Text, lbSongName1.Text, lbSongAuthor.Text) = ("", "", "");
+        foreach (EventSongConfig song in entries)
+        {
+            if (song.Author.Length == 0)
+                lbSongName1.Text = song.Name;
+            else
+                (lbSongName.Text, lbSongAuthor.Text) = (song.Name, song.Author);
+        }
     }
 
     private IEnumerator RunAnimation(float earnPercent)

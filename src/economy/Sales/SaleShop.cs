@@ -75,7 +75,8 @@ public sealed partial class SaleShop : SettingUI
         tranBonus.Active = pack.BonusType != Currency.NONE;
         (currencyBonus.Active, specialBonus.Active) = (wallet is not null, wallet is null);
         (bonusAmount.Text, bonusIcon.Sprite) = ($"{pack.Bonus}", wallet?.Icon);
-        specialIcon.Sprite = PictureOf(pack.BonusType);
+        if (pack.BonusType is Currency.ROAD or Currency.BALL or Currency.SONG)
+            specialIcon.Sprite = PictureOf(pack.BonusType);
     }
 
     private void ShowReward(SaleItem pack)

@@ -103,7 +103,7 @@ public static class SongItemData
         GSetting.ListSong.InsertRange(0, PlayerData.Instance.UnlockedEventSong.Select(song => new Song(song)));
         if (!NoteEventConfig.IsCollecting || GSetting.IsUseContentTool || NoteEventConfig.Read() is not { } steps)
             return;
-        if (GetSongByPath(steps.SongPath) is null && EventSongConfig.Find(steps.SongPath)?.ToSong() is { } prize
+        if (GetSongByPath(steps.SongPath) is null && EventSongConfig.FindLast(steps.SongPath)?.ToSong() is { } prize
             && SongFiles.Admit(prize.Path))
         {
             prize.Price = steps.Goal;
