@@ -73,12 +73,6 @@ public sealed partial class BallController
         }
     }
 
-    private void OnGraze(Node other)
-    {
-        if (other is BallBasic roadBall && roadBall.PaletteIndex == ball.PaletteIndex)
-            OnTouch(other);
-    }
-
     private void TouchBall(BallBasic other)
     {
         HintedObject? holder = other.Closest<HintedObject>();
