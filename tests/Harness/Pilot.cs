@@ -63,7 +63,8 @@ public sealed class Pilot
         Consider(road.allMisteryBoxs);
         return next switch
         {
-            ColorBallTrap row => row.Balls[IsReckless ? Math.Abs(row.point.line - 1) : row.point.line].LocalPosition.X,
+            ColorBallTrap row when IsReckless => row.Balls[Math.Abs(row.point.line - 1)].LocalPosition.X,
+            ColorBallTrap row => row.Balls.FirstOrDefault(ball => ball.Active && IsOwnColour(ball))?.LocalPosition.X ?? aim,
             LoneBall lone when IsWanted(lone) => Meeting(lone, road),
             LoneBall lone => Dodge(Meeting(lone, road)),
             GoldItem gold => gold.goldTrans.LocalPosition.X,
@@ -83,6 +84,9 @@ public sealed class Pilot
             }
         }
     }
+
+    private static bool IsOwnColour(BallBasic ball) =>
+        GSetting.ListColor[ball.PaletteIndex] == BallController.Instance?.currColor;
 
     private bool IsWanted(RoadObject candidate) => candidate is LoneBall lone ? lone.isFakeBall == IsReckless : !IsReckless;
 

@@ -52,10 +52,9 @@ public sealed class ContactTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.95f, 1, true)]
-    [InlineData(2.05f, 0, true)]
     [InlineData(1.65f, 1, false)]
-    public void AGrazeEarnsABallButIsForgivenByAWrongOne(float x, int score, bool survives)
+    [InlineData(1.75f, 0, true)]
+    public void ABallOfEitherColourIsTouchedFromTheSameWayOff(float x, int score, bool survives)
     {
         game.EnterChart(normal: "2:1", advance: "1:1").Pilot.Holds = x;
 

@@ -28,6 +28,20 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void ABallThatSlidesIntoAPausedRunChangesNothing()
+    {
+        // The runner halts level with a moving ball of another colour, which then slides across the ball's lane.
+        game.EnterChart(normal: "2:14").PlayTo(1.98f).Pause();
+        game.Wait(3);
+        Assert.Equal((true, false), (Controller.ball.Active, Controller.isShowEndGame));
+
+        game.Tap("PauseGame/BtnResume");
+        game.PlaySong();
+
+        Assert.Equal((3, 1), (Controller.GetStar(), Controller.totalScore));
+    }
+
+    [Fact]
     public void LeavingEndsATryPlay()
     {
         game.EnterChart("2:1 " + Breaks);

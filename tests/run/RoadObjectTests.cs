@@ -34,6 +34,7 @@ public sealed class RoadObjectTests : IDisposable
     [InlineData(false, 0, new[] { 0, 1, 2 })]
     [InlineData(false, 1, new[] { 1, 0, 2 })]
     [InlineData(false, 2, new[] { 1, 2, 0 })]
+    [InlineData(false, 3, new[] { 1, 2, 0 })]
     [InlineData(true, 1, new[] { 1, 0, 2, 3 })]
     [InlineData(true, 3, new[] { 1, 2, 3, 0 })]
     public void ARowGivesItsLaneTheZonesColourAndTheOthersTheRestInOrder(bool isFourLanes, int line, int[] colors)
@@ -44,9 +45,18 @@ public sealed class RoadObjectTests : IDisposable
 
         row.Init().SetLineColor(line);
 
-        Assert.Equal(colors, row.Balls.Where(ball => ball.Active).Select(ball => ball.PaletteIndex));
-        Assert.Equal(Track.LaneOffset(line, isFourLanes), row.Balls[line].LocalPosition.X);
-        Assert.Equal(row.Balls[line].LocalPosition.X, row.arrow.LocalPosition.X);
+        BallBasic[] shown = [.. row.Balls.Where(ball => ball.Active)];
+        Assert.Equal(colors, shown.Select(ball => ball.PaletteIndex));
+        Assert.Equal(isFourLanes ? [-3.75f, -1.25f, 1.25f, 3.75f] : [-3.5f, 0, 3.5f], shown.Select(ball => ball.LocalPosition.X));
+        Assert.Equal(shown[Array.IndexOf(colors, 0)].LocalPosition.X, row.arrow.LocalPosition.X);
+    }
+
+    [Fact]
+    public void ARowOnALaneThatThreeLanesLackCanStillBeTaken()
+    {
+        game.EnterChart("1.2:1 2:3 " + Breaks).PlayTo(1.5f).PlayUntil(() => !Controller.isPlaying || Road.SongTime >= 2.5f);
+
+        Assert.Equal((true, 1 + 2), (Controller.isPlaying, Controller.totalScore));
     }
 
     [Fact]

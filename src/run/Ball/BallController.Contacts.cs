@@ -30,7 +30,8 @@ public sealed partial class BallController
     {
         switch (other)
         {
-            // A moving ball that slides into a paused run counts for nothing.
+            // Moving balls go on sliding while the run is paused. A death then would open the results behind the pause,
+            // and its resume would roll a dead ball on; so a ball that slides into a halted run counts for nothing.
             case BallBasic { Tag: Tags.ColorBall } roadBall when Game.isPlaying:
                 TouchBall(roadBall);
                 break;
@@ -71,12 +72,6 @@ public sealed partial class BallController
                 Game.gateEndGame.IsCelebrating = true;
                 break;
         }
-    }
-
-    private void OnGraze(Node other)
-    {
-        if (other is BallBasic roadBall && roadBall.PaletteIndex == ball.PaletteIndex)
-            OnTouch(other);
     }
 
     private void TouchBall(BallBasic other)

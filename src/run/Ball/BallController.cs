@@ -9,12 +9,6 @@ public sealed partial class BallController : Node
     /// <summary>As wide as the ball looks, and a little shorter, so that it is soon clear of a row it has passed.</summary>
     private static readonly Vector3 TriggerSize = new(2, 2, 1.5f);
 
-    /// <summary>
-    /// The triggers of road balls are narrower than they look. That forgives a graze of a wrong ball; this wider box makes
-    /// up for it where the ball is one to earn.
-    /// </summary>
-    private static readonly Vector3 EarnReach = TriggerSize with { X = 2.6f };
-
     private readonly BoxTrigger collider;
     private readonly Sprite tranUVFake = Looks.Gloss();
     private readonly Sprite shadow = Looks.Shadow();
@@ -34,7 +28,7 @@ public sealed partial class BallController : Node
     public BallController()
     {
         IsInterpolated = shadow.IsInterpolated = true;
-        collider = new BoxTrigger(TriggerSize) { Touched = OnTouch }.With(new BoxTrigger(EarnReach) { Touched = OnGraze });
+        collider = new BoxTrigger(TriggerSize) { Touched = OnTouch };
         this.With(ball, collider, tranUVFake, shadow, trail, lbScore, dieEffect, earnEffect, hitEffect, earnGoldEffect);
     }
 

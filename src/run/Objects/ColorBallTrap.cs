@@ -33,9 +33,13 @@ public sealed class ColorBallTrap : HintedObject
     }
 
     /// <summary>Gives the ball on a lane the zone's first colour, and the others the rest from left to right.</summary>
+    /// <remarks>
+    /// A chart may name the fourth lane where the road has three. Its ball would be hidden and the row would have none
+    /// to take, so the right lane holds the player's colour instead.
+    /// </remarks>
     public ColorBallTrap SetLineColor(int line)
     {
-        int real = line is >= 0 and < 4 ? line : 0;
+        int real = line is >= 0 and < 4 ? Math.Min(line, point.isFourBall ? 3 : 2) : 0;
         for (int i = 0; i < balls.Length; i++)
         {
             Color color = point.listColor[i == real ? 0 : i < real ? i + 1 : i];
