@@ -143,6 +143,19 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void AVideoPricedSuggestionReadsFreeInEveryLanguage()
+    {
+        using var game = new TestGame().AtHome();
+        game.Speak(Language.Spanish);
+        game.StartRun();
+        Song video = GSetting.ListSong.First(song => !song.IsUnlocked);
+        (video.PriceType, video.Price) = (Currency.ADS, 1);
+        game.EndRun(isWin: false, score: 10);
+
+        Assert.Equal("Free", game.TextOf("BtnNewSongUnlock/Caption"));
+    }
+
+    [Fact]
     public void StarsOpenEverySongThatWaitsForThemAndTwoAreOffered()
     {
         using var game = new TestGame().Remote(RemoteKey.ActiveSongUnlock, 1).AtHome();

@@ -44,7 +44,7 @@ public sealed partial class EndGame
         else if (newSong.PriceType == Currency.ADS)
         {
             btnNewSongUnlock.Icon.Sprite = Widgets.UiAtlas.GetSprite("icon_video");
-            btnNewSongUnlock.Caption.ChangeKey("Free");
+            btnNewSongUnlock.Caption.ShowLiteral("Free");
         }
         btnNewSongUnlock.Style = newSong.PriceType == Currency.ADS ? Theme.Accent : Theme.Reward;
     }
