@@ -5,6 +5,9 @@ public sealed partial class EndGame
 {
     private const float FlashTime = 0.35f;
 
+    /// <summary>A play request has already left the screen, and a second tap must not start another run.</summary>
+    private bool isPlayClick => !IsOpen || UISupport.Instance.IsChangingScene;
+
     public void OnNewSongUnlockAdsDone()
     {
         if (newSong is null)
@@ -25,8 +28,7 @@ public sealed partial class EndGame
     {
         SoundManager.instance.Play(SoundKey.CLICK);
         GSetting.IsFirstPlay = false;
-        bool hasLeft = !IsOpen || UISupport.Instance.IsChangingScene;
-        if (hasLeft || !PlayerData.Instance.UnlockedLevel.Contains(songPath) || !Spending.TrySpendLife())
+        if (isPlayClick || !PlayerData.Instance.UnlockedLevel.Contains(songPath) || !Spending.TrySpendLife())
             return;
         Leave();
         InfiniteRun.Instance?.Clear(true);

@@ -31,8 +31,13 @@ public sealed partial class SongObject
         UISupport.Instance.ShowPopup("NoteEventUI", 0);
     }
 
+    /// <summary>A play request is under way: the scene is changing to the run.</summary>
+    private static bool isPlayClick => UISupport.Instance.IsChangingScene;
+
     private void BtnPlay_Click()
     {
+        if (isPlayClick)
+            return;
         Feedback.Click("song_play");
         HomeController.Instance?.PlaySong(Offered.Path, isWasteLive: true);
     }

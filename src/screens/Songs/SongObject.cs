@@ -11,31 +11,39 @@ public sealed partial class SongObject : Widget
 
     private int catalogueIndex;
 
+    /// <summary>The note event as the card shows it. Null on a song's row.</summary>
+    private NoteEventConfig? data;
+
     /// <summary>The row's place in the list, from 0 at the top.</summary>
     public int listId { get; set; }
 
     /// <summary>The catalogue's own entry, not a copy. Null on the card.</summary>
     public Song? songInfor { get; private set; }
 
+    /// <summary>The row's kind: 0 for a song, 2 for the note event's card.</summary>
+    public int objectType => songInfor is null ? 2 : 0;
+
     public void Show(Song song, int index)
     {
-        (songInfor, catalogueIndex) = (song, index);
-        (objSong.Active, objNoteEvent.Active) = (true, false);
+        (songInfor, catalogueIndex, data) = (song, index, null);
         Init();
     }
 
     public void Show(NoteEventConfig config)
     {
-        songInfor = null;
-        (objSong.Active, objNoteEvent.Active) = (false, true);
-        objNoteEvent.LoadNoteEvent(config);
+        (songInfor, data) = (null, config);
+        Init();
     }
 
-    /// <summary>Dresses a song's row from the catalogue and the save as they are now.</summary>
+    /// <summary>Dresses the row from the catalogue, the event and the save as they are now.</summary>
     public void Init()
     {
+        (objSong.Active, objNoteEvent.Active) = (songInfor is not null, songInfor is null);
         if (songInfor is not { } song)
+        {
+            LoadNoteEvent();
             return;
+        }
         // Every reader of the catalogue sees this change, the results screen's suggestion too.
         if (song.PriceType == Currency.STAR && !RemoteCfg.GetBool(RemoteKey.ActiveSongUnlock))
             (song.PriceType, song.Price) = (Currency.ADS, 1);
@@ -60,7 +68,7 @@ public sealed partial class SongObject : Widget
         }
 
         if (RemoteCfg.GetBool(RemoteKey.ActiveHotTag) && SongRowRules.HasLabel(song, objChallenge.Active || objEventSong.Active))
-            ShowLabel(song.Label);
+            ShowLabel();
         songLevel.Active &= RemoteCfg.GetBool(RemoteKey.ActiveSongDifficult);
     }
 
@@ -141,8 +149,16 @@ public sealed partial class SongObject : Widget
         (btnUnlockNote.Active, btnTry.Active) = (true, isEventArt && RemoteCfg.GetBool(RemoteKey.ActiveTryPlayEventSong));
     }
 
-    private void ShowLabel(string label)
+    /// <summary>Dresses the card from the event's steps and the notes collected.</summary>
+    public void LoadNoteEvent()
     {
+        if (data is not null)
+            objNoteEvent.LoadNoteEvent(data);
+    }
+
+    private void ShowLabel()
+    {
+        string label = songInfor!.Label;
         bool isHot = label == "HOT";
         objLabel.Active = true;
         objLabel.Sprite = Sprite(isHot ? "label_hot" : "label_new");
