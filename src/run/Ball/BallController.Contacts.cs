@@ -18,12 +18,7 @@ public sealed partial class BallController
         SoundManager.instance.Play(SoundKey.DIE);
         Vibration.For(RemoteKey.ActiveVibrateDie, RemoteKey.DieVibrateTime);
         tranUVFake.Active = collider.Active = false;
-        After(0, () =>
-        {
-            target.Active = ball.Active = shadow.Active = false;
-            (target.Parent as LoneBall)?.shadow.Active = false;
-            dieEffect.Play(currColor);
-        });
+        Run(_Die(target));
     }
 
     private void OnTouch(Node other)
@@ -65,7 +60,7 @@ public sealed partial class BallController
             case { Tag: Tags.NoteEvent }:
                 Road.allNotes.Remove(other);
                 (other.Find("Explore") as Particles)?.Play();
-                After(NoteLingerTime, other.Destroy);
+                Run(AutoRemoveNoteEvent(other));
                 Game.AddNote();
                 break;
             case { Name: FinishGate.ApproachName }:
@@ -101,6 +96,20 @@ public sealed partial class BallController
         }
         Vibration.For(RemoteKey.ActiveVibrateEarn, RemoteKey.EarnVibrateTime);
         Earn();
+    }
+
+    private IEnumerator _Die(Node target)
+    {
+        yield return Wait.Seconds(0);
+        target.Active = ball.Active = shadow.Active = false;
+        (target.Parent as LoneBall)?.shadow.Active = false;
+        dieEffect.Play(currColor);
+    }
+
+    private static IEnumerator AutoRemoveNoteEvent(Node note)
+    {
+        yield return Wait.Seconds(NoteLingerTime);
+        note.Destroy();
     }
 
     /// <summary>Where a ball sits within the object that holds it; a row's balls stand on a body of their own.</summary>

@@ -22,8 +22,11 @@ public sealed partial class BallController
     public void ShowScore(int value)
     {
         lbScore.Text = "+" + value;
-        Run(Tween.Over(ScoreRiseTime * 1.5f, t => PoseScore(t * 1.5f)));
+        Run(_ShowScore(ScoreRiseTime));
     }
+
+    /// <param name="timer">How long the label takes to rise; it fades out in half that time.</param>
+    private IEnumerator _ShowScore(float timer) => Tween.Over(timer * 1.5f, t => PoseScore(t * 1.5f));
 
     // It runs in physics steps: the height decides what the ball touches, and that must not depend on the frame rate.
     private IEnumerator _BlockJump(float riseTime)

@@ -16,6 +16,12 @@ public sealed class BallExplore : RoadObject
     {
         exploreEffect.LocalPosition = localPos;
         exploreEffect.Play(color.WithAlpha(Opacity));
-        After(Lifetime, this.Recycle);
+        Run(AutoDestroy(Lifetime));
+    }
+
+    private IEnumerator AutoDestroy(float timer)
+    {
+        yield return Wait.Seconds(timer);
+        this.Recycle();
     }
 }

@@ -41,13 +41,16 @@ public sealed class ColorBallTrap : HintedObject
     {
         int real = line is >= 0 and < 4 ? Math.Min(line, point.isFourBall ? 3 : 2) : 0;
         for (int i = 0; i < balls.Length; i++)
-        {
-            Color color = point.listColor[i == real ? 0 : i < real ? i + 1 : i];
-            balls[i].Show(color, PrefabSupport.Instance.sprBallF);
-            shadows[i].Color = color.WithAlpha(GSetting.ShadownAlpha + ExtraShadow);
-        }
+            SetColor(i, point.listColor[i == real ? 0 : i < real ? i + 1 : i]);
         PointArrowAt(balls[real]);
         return this;
+    }
+
+    /// <summary>Shows one ball of the row, and its shadow, in a run colour.</summary>
+    private void SetColor(int ball, Color color)
+    {
+        balls[ball].Show(color, PrefabSupport.Instance.sprBallF);
+        shadows[ball].Color = color.WithAlpha(GSetting.ShadownAlpha + ExtraShadow);
     }
 
     private static BallBasic CreateBall(Node parent)

@@ -25,6 +25,7 @@ public sealed class ColorGate : RoadObject
 
     private Color oldColor;
     private Color gateColor;
+    private float fadeLength;
     private float sinceChange;
     private float changeColorTimer;
     private bool isLoadCorrectGate;
@@ -74,18 +75,21 @@ public sealed class ColorGate : RoadObject
             return;
         sinceChange += Time.Delta;
         float intensity = GSetting.Intensity;
-        SetColor(Color.Lerp(oldColor, gateColor, sinceChange / FadeTime) * new Color(intensity, intensity, intensity, intensity));
-        if (!isLoadCorrectGate && sinceChange >= MathF.Max(changeColorTimer, FadeTime))
+        float t = fadeLength > 0 ? sinceChange / fadeLength : 1;
+        SetColor(Color.Lerp(oldColor, gateColor, t) * new Color(intensity, intensity, intensity, intensity));
+        if (!isLoadCorrectGate && sinceChange >= MathF.Max(changeColorTimer, fadeLength))
             ChangeRandomColor();
     }
 
-    private void ChangeRandomColor() => ChangeColor(listColor[RunDraws.Index(listColor.Count, Dice)]);
+    private void ChangeRandomColor() => _ChangeColor(listColor[RunDraws.Index(listColor.Count, Dice)], FadeTime);
 
     private void ChangeCorrectColor()
     {
         isLoadCorrectGate = true;
-        ChangeColor(mainColor);
+        _ChangeColor(mainColor, FadeTime);
     }
 
-    private void ChangeColor(Color newColor) => (oldColor, gateColor, sinceChange) = (gateColor, newColor, 0);
+    /// <summary>Fades from the colour last set to a new one; a fade of no time shows it at once.</summary>
+    private void _ChangeColor(Color newColor, float timer) =>
+        (oldColor, gateColor, fadeLength, sinceChange) = (gateColor, newColor, timer, 0);
 }
