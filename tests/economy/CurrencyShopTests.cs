@@ -77,7 +77,7 @@ public sealed class CurrencyShopTests
     [Theory]
     [InlineData(2, 0)]
     [InlineData(6, -95)]
-    public void AShortListRestsInTheMiddleAndALongOneStartsAtTheTop(int rows, float contentY)
+    public void AShortListRestsInTheMiddleAndALongOneStartsAtTheTopWithALineUnderEveryRow(int rows, float contentY)
     {
         using TestGame game = new TestGame()
             .WithCatalogue([.. Enumerable.Range(1, rows).Select(id => $"{id},x,GOLD,1,USD,1,TREASURE")]).AtHome();
@@ -85,6 +85,7 @@ public sealed class CurrencyShopTests
         game.Wait(0.5f);
 
         Assert.Equal(contentY, Shop.allShopItem[0].Parent!.LocalPosition.Y);
+        Assert.All(Shop.allShopItem, row => Assert.True(row.Separator.Active));
     }
 
     private static ShopObject Row(Currency earnType) => Shop.allShopItem.First(row => row.itemInfor.EarnType == earnType);

@@ -45,14 +45,14 @@ public sealed class ShopCatalogueTests
     {
         using TestGame game = new TestGame().Remote(RemoteKey.AdsGold, 250).WithCatalogue(
             " 1 , My Ball ,BALL,3.7, NONE,0,BALL\r", "2,x,GOLD,50,ADS,1,DIAMON,extra",
-            "3,x,DIAMOND,9,ADS,1,FREE", "4,Pack,LIVE,5,USD,0.99,LIVE", "", "junk")
+            "3,x,DIAMOND,9,ADS,1,FREE", "4,Pack,LIVE,5,USD,0.99,LIVE", "5,Hoard,GOLD,12345678,GOLD,2E7,TREASURE", "", "junk")
             .Loaded();
         Assert.Equal(3, GSetting.DefaultBall);
 
         ShopData.SaveData();
         string saved = Shopping.CatalogueHeader
             + "1, My Ball ,BALL,3.7,NONE,0,BALL\n2,250 Golds,GOLD,250,ADS,1,DIAMON\n"
-            + "3,3 Diamons,DIAMOND,3,ADS,1,FREE\n4,Pack,LIVE,5,USD,0.99,LIVE\n";
+            + "3,3 Diamons,DIAMOND,3,ADS,1,FREE\n4,Pack,LIVE,5,USD,0.99,LIVE\n5,Hoard,GOLD,12345680,GOLD,20000000,TREASURE\n";
         Assert.Equal(saved, File.ReadAllText(game.CataloguePath));
 
         GSetting.ListShopItem = [];

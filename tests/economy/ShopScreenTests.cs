@@ -54,7 +54,7 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
-    public void EachKindOfBallShowsItsOneControlAndAnUnusedSelectionIsForgotten()
+    public void EachKindOfBallShowsItsOneControlAnUnusedSelectionIsForgottenAndAnOwnedOneIsPutInUse()
     {
         using TestGame game = new TestGame().WithSave(save => save.UnlockBall(4)).InShop();
         game.OpenTab("BtnBall");
@@ -70,6 +70,11 @@ public sealed class ShopScreenTests
         game.OpenTab("BtnRoad");
         game.OpenTab("BtnBall");
         Assert.Equal(1, Shop.ballShopTrans.selectedId);
+
+        game.TapTile(Shop.ballShopTrans, 4);
+        game.Tap("BallShop/BtnSelect");
+        Assert.Equal((4, true, false), (TestGame.Player.CurrBall, game.Shows("BallShop/Selected"), game.Shows("BallShop/BtnSelect")));
+        Assert.Contains("type=BALL", Assert.Single(game.Reported("item_usage")));
     }
 
     [Fact]

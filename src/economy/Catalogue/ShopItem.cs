@@ -41,8 +41,11 @@ public sealed class ShopItem
 
     private static float Number(string cell) => Amount(float.Parse(cell));
 
-    /// <summary>How amounts and prices are written, in the file and on the screen.</summary>
-    public static string NumberText(float number) => number.ToString("G7");
+    /// <summary>
+    /// How amounts and prices are written, in the file and on the screen: seven significant digits at most, and never with an
+    /// exponent, which would show 20000000 gold as "2E+07".
+    /// </summary>
+    public static string NumberText(float number) => double.Parse(number.ToString("G7")).ToString("0.##########");
 
     public static string DollarText(float price) => "$" + NumberText(price);
 

@@ -67,7 +67,6 @@ public sealed partial class PremiumShop : SettingUI
             ShopObject shown = shopPrefab.Spawn(shopList.Content)
                 .At(0, (height - ShopObject.shopItemHeight) / 2 - ShopObject.Pitch * i);
             shown.Init(row);
-            shown.Separator.Active = i < listItem.Count - 1;
             allShopItem.Add(shown);
         }
     }
