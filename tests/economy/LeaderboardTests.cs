@@ -33,13 +33,9 @@ public sealed class LeaderboardTests
         Assert.InRange(LeaderboardUI.Instance.window.Opacity, 0.05f, 0.95f);
 
         Image line = LeaderboardUI.Instance.window.Get<Image>("YourScore/Line1");
-        List<float> drawn = Alphas(game);
-        line.Active = false;
-        List<float> without = Alphas(game);
-        int first = drawn.Zip(without).TakeWhile(pair => pair.First == pair.Second).Count();
-
-        Assert.NotEmpty(drawn.Skip(first).Take(drawn.Count - without.Count));
-        Assert.All(drawn.Skip(first).Take(drawn.Count - without.Count), alpha => Assert.Equal(line.Color.A, alpha, 1e-4f));
+        float[] alphas = Painted.AlphasOf(game, line);
+        Assert.NotEmpty(alphas);
+        Assert.All(alphas, alpha => Assert.Equal(line.Color.A, alpha, 1e-4f));
     }
 
     [Fact]
@@ -92,32 +88,5 @@ public sealed class LeaderboardTests
 
         static string Place(Node row) =>
             row.Get<Image>("Top") is { Active: true } medal ? medal.Sprite!.Name : row.Get<Label>("Id").Text;
-    }
-
-    private static List<float> Alphas(TestGame game)
-    {
-        AlphaPainter painter = new();
-        game.Runtime.Canvas.Draw(painter);
-        return painter.Alphas;
-    }
-
-    /// <summary>Keeps how opaque each painted quad is, in painting order.</summary>
-    private sealed class AlphaPainter : IPainter
-    {
-        public List<float> Alphas { get; } = [];
-
-        public float PixelsPerUnit => 1;
-
-        public void Clip(Rect area)
-        {
-        }
-
-        public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Alphas.Add(a.Color.A);
-
-        public void World(WorldFrame frame)
-        {
-        }
-
-        public Glyph GetGlyph(FontFace face, int codePoint, int pixelsPerEm) => new(Texture.White, default, default);
     }
 }
