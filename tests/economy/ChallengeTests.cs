@@ -93,6 +93,20 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void TheWindowsBackgroundStandsWholeWhileTheRestFadesIn()
+    {
+        using var game = new TestGame().WithChallenge(cap: 1, earn: 0);
+        game.Tap("BtnChallenge");
+        game.Frames(2);
+        ChallengeUI window = ChallengeUI.Instance!;
+        Assert.InRange(window.window.Opacity, 0.05f, 0.95f);
+
+        float[] alphas = Painted.AlphasOf(game, window.background!);
+        Assert.NotEmpty(alphas);
+        Assert.All(alphas, alpha => Assert.Equal(1, alpha, 1e-4f));
+    }
+
+    [Fact]
     public void ADoubleClickOnClaimDoesNotStartTheSong()
     {
         using var game = new TestGame().WithChallenge(cap: 1, earn: 0);

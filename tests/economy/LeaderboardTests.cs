@@ -18,8 +18,24 @@ public sealed class LeaderboardTests
         game.Tap("LeaderboardUI/0.BtnClose");
         Assert.True(UISupport.Instance.header.Active);
 
+        // The score lines are the same words in every language.
+        game.Speak(Language.German);
         LeaderboardUI.Instance!.Init("Canon_In_D");
         Assert.Equal(("Canon in D", "Score : 0"), (game.TextOf("LeaderboardUI/Title"), game.TextOf("YourScore/Value")));
+    }
+
+    [Fact]
+    public void TheLinesBesideTheOwnScoreStandWholeWhileTheBoardFadesIn()
+    {
+        using var game = new TestGame().AtHome();
+        LeaderboardUI.Instance!.Init(UserEntry.TotalBoard);
+        game.Frames(3);
+        Assert.InRange(LeaderboardUI.Instance.window.Opacity, 0.05f, 0.95f);
+
+        Image line = LeaderboardUI.Instance.window.Get<Image>("YourScore/Line1");
+        float[] alphas = Painted.AlphasOf(game, line);
+        Assert.NotEmpty(alphas);
+        Assert.All(alphas, alpha => Assert.Equal(line.Color.A, alpha, 1e-4f));
     }
 
     [Fact]
@@ -51,6 +67,7 @@ public sealed class LeaderboardTests
     public void FriendsAreRankedWithMedalsAndPictures()
     {
         using var game = new TestGame().WithFriends(400, 900, 700, 650).AtHome();
+        game.Speak(Language.Russian);
         CoreUser.instance.friendList[1].photoUrl = Resources.PackageAddress + "Textures/UI/icon_gold.png";
 
         game.Tap("BtnAchievement");

@@ -95,6 +95,20 @@ public sealed class SaleTests
         Assert.StartsWith("04 : 59", game.TextOf("SaleShop/Timer"));
     }
 
+    [Fact]
+    public void ThePopupsCountdownIsWrittenByItsRefreshNotByItsOpening()
+    {
+        using TestGame game = new TestGame().Remote(RemoteKey.GlobalSales, Json(Pack())).AtHome();
+        game.Wait(1.5f);
+        string before = Window.lbTimer.Text;
+        game.Machine.Now += TimeSpan.FromHours(1);
+
+        game.Tap("BtnSale");
+        Assert.Equal(before, Window.lbTimer.Text);
+        game.Wait(1);
+        Assert.StartsWith("10 : 59 : ", Window.lbTimer.Text);
+    }
+
     [Theory]
     [InlineData("GOLD", 1000)]
     [InlineData("BALL", 3)]

@@ -15,6 +15,9 @@ public sealed partial class AchievementUI : SettingUI
 
     public static AchievementUI? Instance => Sole<AchievementUI>.Current;
 
+    /// <summary>Where the claimable rows stand in the list, from the first.</summary>
+    public List<int> claimList => [.. allItems.Where(row => row.IsClaimable).Select(row => (int)row.AnchoredPosition.Y)];
+
     public void Init()
     {
         snow.Begin(IsOpen);
@@ -52,9 +55,9 @@ public sealed partial class AchievementUI : SettingUI
     /// <summary>Brings the first claimable row to the view's lower edge; the first time, one row further in.</summary>
     public void MoveToFirstClaim(bool isDirectSet)
     {
-        if (allItems.Find(row => row.IsClaimable) is not { } row)
+        if (claimList is not [int y, ..])
             return;
-        float depth = list.ContentHeight / 2 - (int)row.AnchoredPosition.Y;
+        float depth = list.ContentHeight / 2 - y;
         float target = Math.Max(0, depth - list.Viewport.Size.Y + (isFirstLoad ? AchievementObject.Height : 0));
         float start = list.Offset;
         isFirstLoad = false;

@@ -5,6 +5,8 @@ public sealed class LeaderboardObject : Widget
 {
     public const float Height = 200;
 
+    private const string ScorePrefix = "Score: ";
+
     private static readonly string[] Medals = ["medal_gold", "medal_silver", "medal_bronze"];
 
     public UserEntry itemInfor = new();
@@ -33,7 +35,7 @@ public sealed class LeaderboardObject : Widget
             sprTop.Sprite = Widgets.UiAtlas.GetSprite(Medals[Id]);
         lbId.Text = $"{Id + 1}.";
         lbName.Text = itemInfor.name;
-        lbScore.Text = LocalizationManager.Format("LEADERBOARD_SCORE", itemInfor.scores.GetValueOrDefault(boardId));
+        lbScore.Text = ScorePrefix + itemInfor.scores.GetValueOrDefault(boardId);
         LeaderboardUI.Instance?.LoadAvatar(sprAvatar, itemInfor.photoUrl, Id);
     }
 }

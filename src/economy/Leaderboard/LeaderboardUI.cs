@@ -15,6 +15,12 @@ public sealed partial class LeaderboardUI : SettingUI
     public List<UserEntry>? globalList;
     public List<UserEntry> friendList = [];
 
+    /// <summary>The catalogue song of a song's board; null on the overall board.</summary>
+    public Song? selectedSong;
+
+    /// <summary>What the player's own score follows on its line.</summary>
+    public string txtScore = "Score : ";
+
     private readonly Template<LeaderboardObject> itemPrefab = new(() => new LeaderboardObject());
     private readonly List<LeaderboardObject> allItems = [];
     private string selectedBoardId = "";
@@ -25,6 +31,7 @@ public sealed partial class LeaderboardUI : SettingUI
     public void Init(string boardId)
     {
         selectedBoardId = boardId;
+        selectedSong = boardId == UserEntry.TotalBoard ? null : SongItemData.GetSongByPath(boardId + ".mp3");
         ShowTabs(LeaderboardType.FRIEND);
         LoadBoardById(CoreUser.instance.IsSignedIn ? LeaderboardType.FRIEND : LeaderboardType.GLOBAL);
         ShowLoading(false);
@@ -95,6 +102,8 @@ public sealed partial class LeaderboardUI : SettingUI
     {
         Sole.Claim(this);
         SettingWindow();
+        foreach (string line in (string[])["Line1", "Line2"])
+            AniFade.Exclude(window.Get<Image>("YourScore/" + line));
         itemPrefab.CreatePool(PooledRows);
         btnGlobal.Clicked += BtnGlobal_Click;
         btnFriend.Clicked += BtnFriend_Click;
@@ -126,11 +135,10 @@ public sealed partial class LeaderboardUI : SettingUI
         }
         else
         {
-            string path = selectedBoardId + ".mp3";
-            lbTitle.ShowLiteral(SongItemData.GetSongByPath(path)?.Name ?? selectedBoardId);
-            score = Math.Max(0, PlayerData.Instance.GetSongBestScore(path));
+            lbTitle.ShowLiteral(selectedSong?.Name ?? selectedBoardId);
+            score = Math.Max(0, PlayerData.Instance.GetSongBestScore(selectedBoardId + ".mp3"));
         }
-        lbMyScore.Text = LocalizationManager.Format("LEADERBOARD_OWN_SCORE", score);
+        lbMyScore.Text = txtScore + score;
     }
 
     private void ShowLoading(bool isLoading)

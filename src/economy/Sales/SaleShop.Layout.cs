@@ -10,7 +10,7 @@ public sealed partial class SaleShop
     public readonly Label lbTimer, salePercent, priceOld, priceNew;
     public readonly Image earnType;
     public readonly Widget tranBonus, specialBonus, currencyBonus;
-    public readonly Button btnBuyNow;
+    public readonly Button btnBuyNow, btnCloseSub;
 
     private readonly Widget item, strike;
     private readonly Image bonusIcon, specialIcon;
@@ -58,6 +58,7 @@ public sealed partial class SaleShop
                 Widgets.Icon("Clock", "glyph_clock", 60).Tinted(Theme.Cyan).At(-205, 0)),
             btnBuyNow = Widgets.Button("btnBuyNow", "SHOP_BUY_NOW", Theme.Primary).At(0, -590).With(Motion.Pulse(0.02f)));
         title = Add(dialog.Hidden()).Get<LocalizedText>("Title");
+        btnCloseSub = window.Get<Button>(Widgets.CloseButtonName);
     }
 
     /// <summary>Beside a bonus the caption stands under the picture; alone, at its side.</summary>

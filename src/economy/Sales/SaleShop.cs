@@ -48,7 +48,7 @@ public sealed partial class SaleShop : SettingUI
         SettingWindow();
         AniFade.Exclude((Image)window);
         btnBuyNow.Clicked += BtnBuyNow_Click;
-        window.Get<Button>(Widgets.CloseButtonName).Clicked += BtnCloseSub_Click;
+        btnCloseSub.Clicked += BtnCloseSub_Click;
     }
 
     protected override void OnFrame()

@@ -1,0 +1,42 @@
+namespace Tonelane.Tests;
+
+/// <summary>How opaque a widget is painted at this moment, fades of its parents included.</summary>
+public static class Painted
+{
+    /// <summary>The alpha of every quad that the widget itself paints, found by painting the screen with and without it.</summary>
+    public static float[] AlphasOf(TestGame game, Widget widget)
+    {
+        List<float> with = Alphas(game);
+        widget.Active = false;
+        List<float> without = Alphas(game);
+        widget.Active = true;
+        int first = with.Zip(without).TakeWhile(pair => pair.First == pair.Second).Count();
+        return [.. with.Skip(first).Take(with.Count - without.Count)];
+    }
+
+    private static List<float> Alphas(TestGame game)
+    {
+        AlphaPainter painter = new();
+        game.Runtime.Canvas.Draw(painter);
+        return painter.Alphas;
+    }
+
+    private sealed class AlphaPainter : IPainter
+    {
+        public List<float> Alphas { get; } = [];
+
+        public float PixelsPerUnit => 1;
+
+        public void Clip(Rect area)
+        {
+        }
+
+        public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Alphas.Add(a.Color.A);
+
+        public void World(WorldFrame frame)
+        {
+        }
+
+        public Glyph GetGlyph(FontFace face, int codePoint, int pixelsPerEm) => new(Texture.White, default, default);
+    }
+}
