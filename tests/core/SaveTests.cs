@@ -200,6 +200,24 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void FlatPicturesThatCannotBeReadAreTheFirstBallsAndTheSaveStays()
+    {
+        const string Unreadable = "data/Textures/BallSprite/ball_2_1_f.png";
+        using var installation = new DamagedInstallation(Unreadable, (byte[] bytes) => bytes);
+        File.Delete(installation.PathOf(Unreadable));
+        File.CreateSymbolicLink(installation.PathOf(Unreadable), installation.PathOf("gone.png"));
+        using var player = new TestGame { Shipped = installation.Data };
+        player.WithSave(save => save.SetIntValue(SaveKey.Gold, 4321)).EditSave(prefs => prefs.SetInt(SaveKey.CurrBall, 3));
+
+        player.Loaded();
+        PrefabSupport assets = PrefabSupport.Instance;
+        Assert.Equal((4321, 3, false), (Player.Gold, Player.CurrBall, GSetting.IsFirstPlay));
+        Assert.Equal(
+            ("ball_2_0", "ball_0_0_f", "ball_0_0_l"),
+            (assets.ballTextures[0]?.Name, assets.sprBallF[0]?.Name, assets.sprBallL[0]?.Name));
+    }
+
+    [Fact]
     public void UnlimitedLivesAreNotSpentButCanBeEarned()
     {
         game.Loaded();
