@@ -218,6 +218,24 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ABallOrRoadGrantedAtHomeIsShownOwnedBeforeOrNot()
+    {
+        game.AtHome();
+        foreach ((Currency kind, int id) in ((Currency, int)[])[(Currency.ROAD, 1), (Currency.BALL, 3), (Currency.BALL, 3)])
+        {
+            if (kind == Currency.BALL)
+                Player.UnlockBall(id);
+            else
+                Player.UnlockRoad(id);
+            game.Frames();
+            Assert.True(game.Shows("ReceiveSpecial"));
+            game.Tap("ReceiveSpecial/" + Widgets.CloseButtonName);
+            game.Until(() => !game.Shows("ReceiveSpecial"));
+        }
+        Assert.Equal((1, 1), (Player.UnlockedRoad.Single(), Player.UnlockedBall.Count(id => id == 3)));
+    }
+
+    [Fact]
     public void UnlimitedLivesAreNotSpentButCanBeEarned()
     {
         game.Loaded();

@@ -21,15 +21,19 @@ public sealed partial class PlayerData
         }
     }
 
+    /// <summary>Adds a ball; on the home screen the player is shown it, also when it was owned before.</summary>
     public void UnlockBall(int id)
     {
-        if (AddId("Unlock Ball", SaveKey.UnlockedBall, UnlockedBall, id) && HomeController.Instance is not null)
+        AddId("Unlock Ball", SaveKey.UnlockedBall, UnlockedBall, id);
+        if (HomeController.Instance is not null)
             UISupport.Instance.ShowReceiveSpecial(Currency.BALL, id);
     }
 
+    /// <inheritdoc cref="UnlockBall"/>
     public void UnlockRoad(int id)
     {
-        if (AddId("Unlock Road", SaveKey.UnlockedRoad, UnlockedRoad, id) && HomeController.Instance is not null)
+        AddId("Unlock Road", SaveKey.UnlockedRoad, UnlockedRoad, id);
+        if (HomeController.Instance is not null)
             UISupport.Instance.ShowReceiveSpecial(Currency.ROAD, id);
     }
 
