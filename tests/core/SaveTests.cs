@@ -71,6 +71,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("achi-PLAY_COUNT", "\"5\"")]
     [InlineData(PlayerData.INIT, "0")]
     [InlineData(SaveKey.Version, "\"3\"")]
+    [InlineData(SaveKey.Version, "-2")]
     public void AnUnreadableValueStartsAnewAloneAndTheSaveAsFoundIsKept(string key, string damaged)
     {
         game.WithSave(player =>
