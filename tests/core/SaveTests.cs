@@ -133,7 +133,8 @@ public sealed class SaveTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void OldSavesMigrate(int version)
+    [InlineData(7)]
+    public void OldSavesMigrateAndEverySaveEndsAtThePresentVersion(int version)
     {
         game.WithSave();
         Song song = GSetting.ListSong[2];
@@ -152,7 +153,7 @@ public sealed class SaveTests : IDisposable
         game.Loaded().Loaded();
         Assert.Equal([song.Path, GSetting.FirstSong], Player.UnlockedLevel);
         Assert.Equal((3, song.Path, 40), (Player.GetVersion(), Player.LastSongId, Player.GetSongBestScore(song.Path)));
-        Assert.Equal(0, Player.ListChallenged.Single(challenge => challenge.Path == "other.mp3").ScoreStep);
+        Assert.Equal(version < 3 ? 0 : 250, Player.ListChallenged.Single(challenge => challenge.Path == "other.mp3").ScoreStep);
         Assert.Empty(KeptSaves());
     }
 
