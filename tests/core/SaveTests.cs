@@ -71,6 +71,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("achi-PLAY_COUNT", "\"5\"")]
     [InlineData(PlayerData.INIT, "0")]
     [InlineData(SaveKey.Version, "\"3\"")]
+    [InlineData(SaveKey.Version, "-2")]
     public void AnUnreadableValueStartsAnewAloneAndTheSaveAsFoundIsKept(string key, string damaged)
     {
         game.WithSave(player =>
@@ -132,7 +133,8 @@ public sealed class SaveTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void OldSavesMigrate(int version)
+    [InlineData(7)]
+    public void OldSavesMigrateAndEverySaveEndsAtThePresentVersion(int version)
     {
         game.WithSave();
         Song song = GSetting.ListSong[2];
@@ -151,7 +153,7 @@ public sealed class SaveTests : IDisposable
         game.Loaded().Loaded();
         Assert.Equal([song.Path, GSetting.FirstSong], Player.UnlockedLevel);
         Assert.Equal((3, song.Path, 40), (Player.GetVersion(), Player.LastSongId, Player.GetSongBestScore(song.Path)));
-        Assert.Equal(0, Player.ListChallenged.Single(challenge => challenge.Path == "other.mp3").ScoreStep);
+        Assert.Equal(version < 3 ? 0 : 250, Player.ListChallenged.Single(challenge => challenge.Path == "other.mp3").ScoreStep);
         Assert.Empty(KeptSaves());
     }
 
@@ -197,6 +199,42 @@ public sealed class SaveTests : IDisposable
 
         Player.SetCurrBall(1);
         Assert.Equal([assets.ballTextures, assets.sprBallF, assets.sprBallL], unknown);
+    }
+
+    [Fact]
+    public void FlatPicturesThatCannotBeReadAreTheFirstBallsAndTheSaveStays()
+    {
+        const string Unreadable = "data/Textures/BallSprite/ball_2_1_f.png";
+        using var installation = new DamagedInstallation(Unreadable, (byte[] bytes) => bytes);
+        File.Delete(installation.PathOf(Unreadable));
+        File.CreateSymbolicLink(installation.PathOf(Unreadable), installation.PathOf("gone.png"));
+        using var player = new TestGame { Shipped = installation.Data };
+        player.WithSave(save => save.SetIntValue(SaveKey.Gold, 4321)).EditSave(prefs => prefs.SetInt(SaveKey.CurrBall, 3));
+
+        player.Loaded();
+        PrefabSupport assets = PrefabSupport.Instance;
+        Assert.Equal((4321, 3, false), (Player.Gold, Player.CurrBall, GSetting.IsFirstPlay));
+        Assert.Equal(
+            ("ball_2_0", "ball_0_0_f", "ball_0_0_l"),
+            (assets.ballTextures[0]?.Name, assets.sprBallF[0]?.Name, assets.sprBallL[0]?.Name));
+    }
+
+    [Fact]
+    public void ABallOrRoadGrantedAtHomeIsShownOwnedBeforeOrNot()
+    {
+        game.AtHome();
+        foreach ((Currency kind, int id) in ((Currency, int)[])[(Currency.ROAD, 1), (Currency.BALL, 3), (Currency.BALL, 3)])
+        {
+            if (kind == Currency.BALL)
+                Player.UnlockBall(id);
+            else
+                Player.UnlockRoad(id);
+            game.Frames();
+            Assert.True(game.Shows("ReceiveSpecial"));
+            game.Tap("ReceiveSpecial/" + Widgets.CloseButtonName);
+            game.Until(() => !game.Shows("ReceiveSpecial"));
+        }
+        Assert.Equal((1, 1), (Player.UnlockedRoad.Single(), Player.UnlockedBall.Count(id => id == 3)));
     }
 
     [Fact]

@@ -69,9 +69,12 @@ public sealed partial class PlayerData
     private void ReadSave(List<string>? unreadable)
     {
         Read<string>(INIT, () => _ = int.Parse(Prefs.GetString(INIT), StoredValues.Format), () => Prefs.SetString(INIT, "0"));
-        // A version that cannot be read is taken for the present one, whose layout the rest is read in: the migration
-        // of the first saves would put their empty score list in place of this one's.
-        Read<int>(SaveKey.Version, Kind, () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion));
+        // A version that cannot be read, or that no build writes, is taken for the present one, whose layout the rest is
+        // read in: the migration of the first saves would put their empty score list in place of this one's.
+        Read<int>(
+            SaveKey.Version,
+            () => _ = GetVersion() >= 0 ? 0 : throw new FormatException($"{SaveKey.Version} is below 0."),
+            () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion));
         int version = GetVersion();
 
         Read<int>(SaveKey.Gold, () => Gold = Prefs.GetInt(SaveKey.Gold));

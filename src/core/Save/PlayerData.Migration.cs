@@ -4,11 +4,9 @@ public sealed partial class PlayerData
 {
     public int GetVersion() => Prefs.GetInt(SaveKey.Version);
 
-    /// <summary>Brings an older save up to the present version. It needs the song catalogue.</summary>
+    /// <summary>Brings an older save up to the present version, and marks every save with it. It needs the song catalogue.</summary>
     public void Migrate()
     {
-        if (GetVersion() >= PlayerDataVersion)
-            return;
         for (int version = Math.Max(GetVersion(), 0) + 1; version <= PlayerDataVersion; version++)
             UpdateVersion(version);
         Prefs.SetInt(SaveKey.Version, PlayerDataVersion);

@@ -21,15 +21,19 @@ public sealed partial class PlayerData
         }
     }
 
+    /// <summary>Adds a ball; on the home screen the player is shown it, also when it was owned before.</summary>
     public void UnlockBall(int id)
     {
-        if (AddId("Unlock Ball", SaveKey.UnlockedBall, UnlockedBall, id) && HomeController.Instance is not null)
+        AddId("Unlock Ball", SaveKey.UnlockedBall, UnlockedBall, id);
+        if (HomeController.Instance is not null)
             UISupport.Instance.ShowReceiveSpecial(Currency.BALL, id);
     }
 
+    /// <inheritdoc cref="UnlockBall"/>
     public void UnlockRoad(int id)
     {
-        if (AddId("Unlock Road", SaveKey.UnlockedRoad, UnlockedRoad, id) && HomeController.Instance is not null)
+        AddId("Unlock Road", SaveKey.UnlockedRoad, UnlockedRoad, id);
+        if (HomeController.Instance is not null)
             UISupport.Instance.ShowReceiveSpecial(Currency.ROAD, id);
     }
 
@@ -49,15 +53,26 @@ public sealed partial class PlayerData
 
     public void SetCurrRoad(int id) => Prefs.SetInt(SaveKey.CurrRoad, CurrRoad = id);
 
-    /// <summary>Loads a ball's pictures. Run colours are told apart by them, so an unknown id gets the first ball's.</summary>
+    /// <summary>
+    /// Loads a ball's pictures. Run colours are told apart by them, so an unknown id gets the first ball's, and so do the
+    /// flat pictures when those of the ball cannot be read.
+    /// </summary>
     public void SetBallTexture(int id)
     {
         int index = Resources.Has($"Textures/Ball/ball_{id - 1}_0") ? id - 1 : 0;
-        PrefabSupport.Instance.ballTextures = Pictures("Ball", "");
-        PrefabSupport.Instance.sprBallF = Pictures("BallSprite", "_f");
-        PrefabSupport.Instance.sprBallL = Pictures("BallSprite", "_l");
+        PrefabSupport assets = PrefabSupport.Instance;
+        assets.ballTextures = Pictures(index, "Ball", "");
+        try
+        {
+            (assets.sprBallF, assets.sprBallL) = (Pictures(index, "BallSprite", "_f"), Pictures(index, "BallSprite", "_l"));
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(exception.Message);
+            (assets.sprBallF, assets.sprBallL) = (Pictures(0, "BallSprite", "_f"), Pictures(0, "BallSprite", "_l"));
+        }
 
-        List<Texture?> Pictures(string folder, string suffix) =>
+        static List<Texture?> Pictures(int index, string folder, string suffix) =>
         [
             .. Enumerable.Range(0, BallColors)
                 .Select(color => Resources.Texture($"Textures/{folder}/ball_{index}_{color}{suffix}")),
