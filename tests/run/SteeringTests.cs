@@ -64,6 +64,7 @@ public sealed class SteeringTests : IDisposable
     public void TheFirstRunTeachesOnceAndPausesWhileTheFingerIsLifted()
     {
         game.Remote(RemoteKey.ActiveTouchTip, 1).Launch().Until(() => game.CanTap("Tutorial/BtnGo"));
+        Assert.Equal(0, Controller.btnPlay.Opacity);
         game.TapAt(new(540, 100));
         game.Wait(1);
         Assert.Equal((false, 0), (Controller.isPlaying, game.Reports("tutorial_start")));
