@@ -71,6 +71,18 @@ public sealed class ContinueTests : IDisposable
         Assert.Equal(1 + (1 + 2 + 3 + 4), Controller.totalScore);
     }
 
+    [Fact]
+    public void AContinueFromTheSlowDownStepsBackFromWhereTheBallStood()
+    {
+        game.Endless().EnterChart().PlayUntil(() => Controller.isWin).Wait(0.5f);
+        double death = Road.ListSplineSettings[2].StartDistance + Road.Controller.Distance;
+        Controller.ShowEndGame();
+
+        game.LiftFinger().Continue();
+
+        Assert.Equal(death - 0.5f * InfiniteRun.speedDefault, Road.currPosition, 0.5f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -21,6 +21,8 @@ public sealed class PauseTests : IDisposable
         game.Wait(6);
         Assert.Equal((eye, false), (Controller.mainCamera.Position, Controller.isShowEndGame));
         game.Tap("PauseGame/" + button);
+        game.Frames(5);
+        Assert.Equal(time < 20, SuperpoweredSDK.Instance.IsPlaying());
         game.PlaySong();
 
         Assert.Equal((3, 3), (Controller.GetStar(), Controller.totalScore));

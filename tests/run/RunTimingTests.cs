@@ -96,6 +96,17 @@ public sealed class RunTimingTests : IDisposable
     }
 
     [Fact]
+    public void TheMusicGoesBackToItsOwnSpeedWhenAFasterRoundIsLeft()
+    {
+        game.Endless().EnterChart().PlayUntil(() => Road.currSpeedStep == 1).PlayTo(2).Pause();
+
+        game.Tap("PauseGame/BtnExit");
+        game.WaitForHome();
+
+        Assert.Equal(1, SuperpoweredSDK.Instance.audioSource.Pitch);
+    }
+
+    [Fact]
     public void RoundsFasterThanTheMusicCanPlayKeepToItsTopSpeed()
     {
         game.Endless().Remote(RemoteKey.EndlessSpeedIncrease, 1.5f).EnterChart().PlayUntil(() => Road.currSpeedStep == 2);

@@ -30,6 +30,22 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Fact]
+    public void AFingerThatMovesWhileTheRunIsPausedDoesNotThrowTheBallAside()
+    {
+        game.EnterChart();
+        Input.Press(new(540, 900));
+        Assert.Equal(1, MoveTo(540 + PixelsPerUnit), 0.01f);
+
+        game.Back();
+        Input.Move(new(900, 900));
+        game.Wait(0.5f);
+        game.Back();
+
+        Assert.Equal(1, MoveTo(900), 0.01f);
+        Assert.True(Controller.isPlaying);
+    }
+
+    [Fact]
     public void OnlyATouchOnTheRoadOrThePlayButtonStartsTheRun()
     {
         game.EnterChart();
@@ -48,6 +64,7 @@ public sealed class SteeringTests : IDisposable
     public void TheFirstRunTeachesOnceAndPausesWhileTheFingerIsLifted()
     {
         game.Remote(RemoteKey.ActiveTouchTip, 1).Launch().Until(() => game.CanTap("Tutorial/BtnGo"));
+        Assert.Equal(0, Controller.btnPlay.Opacity);
         game.TapAt(new(540, 100));
         game.Wait(1);
         Assert.Equal((false, 0), (Controller.isPlaying, game.Reports("tutorial_start")));

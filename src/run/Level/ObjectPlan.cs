@@ -8,8 +8,6 @@ namespace Tonelane.Run;
 /// <param name="whiteGates">Puts white gates in the place of colour gates.</param>
 public sealed class ObjectPlan(List<SplineSetting> segments, float speed, bool[] boxes, bool whiteGates)
 {
-    public static int SortByDistance(CSplinePoint p1, CSplinePoint p2) => p1.distance.CompareTo(p2.distance);
-
     /// <summary>The lane zones in road order. Before the first switch the road has the other number of lanes.</summary>
     public List<SwitchLineNumber> LineZones(List<string> advance)
     {
@@ -29,7 +27,7 @@ public sealed class ObjectPlan(List<SplineSetting> segments, float speed, bool[]
     public List<CSplinePoint> Objects(List<string> easy, List<string> normal, List<string> advance, List<SwitchLineNumber> zones)
     {
         List<CSplinePoint> objects = [.. Read(easy, EasyKind), .. Read(normal, NormalKind), .. Read(advance, AdvanceKind)];
-        objects.Sort(SortByDistance);
+        objects.Sort(InfiniteRun.SortByDistance);
         foreach ((int index, CSplinePoint point) in objects.Index())
         {
             point.roadId = index;

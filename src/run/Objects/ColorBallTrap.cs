@@ -3,6 +3,9 @@ namespace Tonelane.Run;
 /// <summary>A row of balls across the road, one on each lane and each of another colour. One is the player's.</summary>
 public sealed class ColorBallTrap : HintedObject
 {
+    /// <summary>The id of the design whose habits road balls have.</summary>
+    private const int currBall = 1;
+
     private const float ExtraShadow = 0.2f;
 
     private readonly BallBasic[] balls = new BallBasic[4];
@@ -13,8 +16,8 @@ public sealed class ColorBallTrap : HintedObject
         Node body = Add(new Node("Body") { LocalPosition = new(0, BallBasic.RestHeight, 0) });
         for (int i = 0; i < balls.Length; i++)
         {
-            balls[i] = CreateBall(body).Named($"Ball_{i}");
-            shadows[i] = CreateShadow(balls[i]);
+            balls[i] = InfiniteRun.CreateBall(currBall, body).Named($"Ball_{i}");
+            shadows[i] = InfiniteRun.CreateShadow(balls[i]);
         }
     }
 
@@ -51,21 +54,5 @@ public sealed class ColorBallTrap : HintedObject
     {
         balls[ball].Show(color, PrefabSupport.Instance.sprBallF);
         shadows[ball].Color = color.WithAlpha(GSetting.ShadownAlpha + ExtraShadow);
-    }
-
-    private static BallBasic CreateBall(Node parent)
-    {
-        BallBasic ball = parent.Add(PrefabSupport.Instance.ballPrefab.Copy());
-        (ball.Tag, ball.LocalRotation) = (Tags.ColorBall, BallBasic.Frontal);
-        return ball;
-    }
-
-    // The ball is turned a quarter, so its x axis points back along the road.
-    private static Sprite CreateShadow(Node parent)
-    {
-        Sprite shadow = parent.Add(PrefabSupport.Instance.shadowPrefab.Copy());
-        shadow.LocalPosition = new Vector3(1.25f, Looks.RoadClearance - BallBasic.RestHeight, 0);
-        shadow.Size = new Vector2(shadow.Size.Y, shadow.Size.X);
-        return shadow;
     }
 }

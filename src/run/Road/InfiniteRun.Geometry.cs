@@ -73,10 +73,11 @@ public sealed partial class InfiniteRun
     {
         for (int i = 0; i < setting.Sections; i++)
         {
-            int endCP = i < setting.Sections - 1 ? (i + 1) * setting.SectionCPCount : setting.TotalCP - 1;
+            int startCP = setting.TailCP + i * setting.SectionCPCount;
+            int endCP = i < setting.Sections - 1 ? startCP + setting.SectionCPCount : setting.TotalCP + setting.TailCP - 1;
             RoadLook generator = buildGenerator().Named("Generator " + i);
             (generator.IsFirst, generator.IsLast) = (i == 0, i == setting.Sections - 1);
-            updateSectionGenerator(generator, spline, i * setting.SectionCPCount, endCP);
+            updateSectionGenerator(generator, spline, startCP, endCP);
         }
     }
 

@@ -24,6 +24,9 @@ public sealed partial class InfiniteRun
     /// <summary>The road distance of the song's last note.</summary>
     public float endPosition { get; private set; }
 
+    /// <summary>Orders the road objects from the start of the road.</summary>
+    public static int SortByDistance(CSplinePoint p1, CSplinePoint p2) => p1.distance.CompareTo(p2.distance);
+
     /// <exception cref="InvalidDataException">The notes do not make three road segments.</exception>
     public void StartGamePlay(List<NoteData> easy, List<NoteData> normal, List<NoteData> advance)
     {

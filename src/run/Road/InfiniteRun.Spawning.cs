@@ -46,6 +46,23 @@ public sealed partial class InfiniteRun
         allNotes.Clear();
     }
 
+    /// <summary>A ball for a row across the road. Every road ball looks alike, whatever <paramref name="currBall"/>.</summary>
+    public static BallBasic CreateBall(int currBall, Node parent)
+    {
+        BallBasic ball = parent.Add(PrefabSupport.Instance.ballPrefab.Copy());
+        (ball.Tag, ball.LocalRotation) = (Tags.ColorBall, BallBasic.Frontal);
+        return ball;
+    }
+
+    /// <summary>A shadow under a row's ball. The ball is turned a quarter, so its x axis points back along the road.</summary>
+    public static Sprite CreateShadow(Node parent)
+    {
+        Sprite shadow = parent.Add(PrefabSupport.Instance.shadowPrefab.Copy());
+        shadow.LocalPosition = new Vector3(1.25f, Looks.RoadClearance - BallBasic.RestHeight, 0);
+        shadow.Size = new Vector2(shadow.Size.Y, shadow.Size.X);
+        return shadow;
+    }
+
     /// <param name="localPos">Where the earned ball sat within its object.</param>
     public void CreateBallExplore(CSplinePoint trans, Vector3 localPos, Color color) =>
         Spawn(ballExplorePrefab, trans, "-explore", null).Init(localPos, color);
