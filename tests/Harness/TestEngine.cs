@@ -32,6 +32,9 @@ public partial class TestEngine(int seed = 1) : IDisposable
 
     public bool AllowsMissingResources { get; set; }
 
+    /// <summary>While it is set, it pulls the sound between frames, as a real card does from its own thread.</summary>
+    public FakeSoundCard? Card { get; set; }
+
     /// <summary>An engine with an empty scene, ready to use.</summary>
     public static TestEngine Started()
     {
@@ -73,6 +76,7 @@ public partial class TestEngine(int seed = 1) : IDisposable
     public void Frame(float seconds)
     {
         Machine.Now += TimeSpan.FromSeconds(seconds);
+        Card?.Pass(seconds);
         Runtime.Frame(seconds);
         ThrowIfFaulted();
     }
