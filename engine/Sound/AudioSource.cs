@@ -37,7 +37,7 @@ public sealed class AudioSource
 
     /// <summary>
     /// For music: the position moves with the frames, and what is heard follows it through the card's delay, drift and
-    /// dropouts. The price is the first instant after a start, which is skipped.
+    /// dropouts. The price is the first instant after a start or a seek, which is skipped.
     /// </summary>
     public bool KeepsGameTime { get; internal init; }
 
@@ -51,14 +51,14 @@ public sealed class AudioSource
     /// <summary>False again, with the position back at 0, once a clip that does not loop has ended.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Seconds into the clip; a value outside it is moved to its nearer end.</summary>
+    /// <summary>Seconds into the clip; a value outside it is moved to its nearer end. What is heard leaps there.</summary>
     public float Position
     {
         get => clip is null ? 0 : (float)(cursor / clip.SampleRate);
         set
         {
             lock (mixer.Gate)
-                cursor = clip is null ? 0 : Math.Clamp((double)value * clip.SampleRate, 0, clip.FrameCount - 1);
+                (cursor, mixedTo) = (clip is null ? 0 : Math.Clamp((double)value * clip.SampleRate, 0, clip.FrameCount - 1), null);
         }
     }
 

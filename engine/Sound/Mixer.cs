@@ -60,9 +60,15 @@ public sealed class Mixer(IAudioDevice device)
             if (IsSuspended || IsHeld)
                 return;
             double length = (double)output.Length / SampleRate;
-            double expected = device.Seconds + Latency;
+            double now = device.Seconds;
+            double expected = now + Latency;
             double jitter = expected - nextHeardAt;
-            nextHeardAt = Math.Abs(jitter) > LongestJitter ? expected : nextHeardAt + jitter * Math.Min(1, length / Settling);
+
+            // Nothing is heard before it is handed over. A block asked for later than the pace allows follows a dropout,
+            // after which the card plays at once what it is given.
+            nextHeardAt = Math.Abs(jitter) > LongestJitter
+                ? expected
+                : Math.Max(now, nextHeardAt + jitter * Math.Min(1, length / Settling));
             foreach (AudioSource source in sources)
                 source.MixInto(output, nextHeardAt - frameAt);
             nextHeardAt += length;

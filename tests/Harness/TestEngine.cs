@@ -35,6 +35,9 @@ public partial class TestEngine(int seed = 1) : IDisposable
     /// <summary>The resources that ship with the program.</summary>
     public string Shipped { get; init; } = TonelaneGame.ResourceFolder;
 
+    /// <summary>While it is set, it pulls the sound between frames, as a real card does from its own thread.</summary>
+    public FakeSoundCard? Card { get; set; }
+
     /// <summary>An engine with an empty scene, ready to use.</summary>
     public static TestEngine Started()
     {
@@ -76,6 +79,7 @@ public partial class TestEngine(int seed = 1) : IDisposable
     public void Frame(float seconds)
     {
         Machine.Now += TimeSpan.FromSeconds(seconds);
+        Card?.Pass(seconds);
         Runtime.Frame(seconds);
         ThrowIfFaulted();
     }

@@ -41,6 +41,41 @@ public sealed class RunTimingTests : IDisposable
         AssertInTimeAt(5);
     }
 
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(90, 0)]
+    [InlineData(144, 0)]
+    [InlineData(60, 0.06)]
+    [InlineData(144, 0.05)]
+    public void WhatTheCardPlaysKeepsToTheRunClockRightAfterAContinue(int framesPerSecond, double stall)
+    {
+        game.Remote(RemoteKey.Continues, "2|5").EnterChart("10:1 11:1 12:1 " + Breaks);
+        game.FrameLength = () => 1f / framesPerSecond;
+        game.Machine.IsPulling = true;
+        FakeSoundCard card = game.Card = new FakeSoundCard(game.Machine);
+
+        // Each frame of this music says its own time in milliseconds, as its left channel's share of its right, whatever
+        // the volume.
+        SuperpoweredSDK.Instance.audioSource.Clip = new AudioClip(
+            short.MaxValue, 1000, 2, [.. Enumerable.Range(0, short.MaxValue).SelectMany(i => new[] { (short)i, short.MaxValue })]);
+        game.Die(after: 9.5f).Continue().PlayUntil(() => Controller.isPlaying);
+        double resumedAt = card.Now;
+
+        // What the card had taken before the run moved was mixed for a start a frame earlier, and is all but silent.
+        game.PlayUntil(() => card.Now >= resumedAt + 0.05);
+        card.Stall(stall);
+        var gaps = new List<double>();
+        game.PlayUntil(() =>
+        {
+            if (card.HeardAt(card.Now) is { } heard)
+                gaps.Add(heard.X / heard.Y * short.MaxValue / 1000 - Road.SongTime);
+            return card.Now >= resumedAt + 2;
+        });
+
+        Assert.True(gaps.Count > framesPerSecond);
+        Assert.InRange(gaps.MaxBy(Math.Abs), -0.01, 0.01);
+    }
+
     [Fact]
     public void TheBallIsDrawnWithoutJerksOnTheRoadAndThroughTheJumps()
     {

@@ -48,14 +48,14 @@ internal sealed class Listener : IDisposable
         openPiece = songTime is null ? null : openPiece ?? (at, songTime.Value);
     }
 
-    /// <summary>Ends the recording and gives the largest gap between the run clock and the music, in seconds.</summary>
-    public double LargestGap(AudioClip music)
+    /// <summary>Ends the recording and gives the gap between the run clock and the music, in seconds, at each song time.</summary>
+    public List<(float SongTime, double Gap)> Gaps(AudioClip music)
     {
         Dispose();
         float[] song = Thin(Render(music));
         float[] heard = Thin([.. recording.Select(sample => sample / 32768f)]);
         int length = Index(Piece);
-        var gaps = new List<double>();
+        var gaps = new List<(float SongTime, double Gap)>();
         foreach ((double at, float songTime) in pieces.Where(piece => Index(piece.SongTime + 2 * Piece) < song.Length))
         {
             int due = Index(songTime);
@@ -64,10 +64,9 @@ internal sealed class Listener : IDisposable
                 continue;
             int found = Enumerable.Range(due - length, 2 * length).Where(start => start >= 0)
                 .MaxBy(start => Likeness(heard.AsSpan(heardAt, length), song.AsSpan(start, length)));
-            gaps.Add(Math.Abs(found - due) * (double)Thinning / Rate);
+            gaps.Add((songTime, Math.Abs(found - due) * (double)Thinning / Rate));
         }
-        Figures.Remark($"{gaps.Count} pieces of the song were heard; the median gap is {gaps.Percentile(50) * 1000:0.0} ms.");
-        return gaps.Max();
+        return gaps;
     }
 
     public void Dispose()

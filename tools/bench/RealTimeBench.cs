@@ -94,7 +94,14 @@ internal sealed class RealTimeBench
             + $"the picture's own 99th percentile is {reference.Percentile(99) / reference.Percentile(50):0.00} medians.");
         Figures.Print("frame_ratio", median / reference.Percentile(50), "x");
         Figures.Print("frame_p99_ratio", frameMs.Percentile(99) / median, "x");
-        Figures.Print("sync_ms", ears.LargestGap(music) * 1000, "ms");
+
+        List<(float SongTime, double Gap)> heard = ears.Gaps(music);
+        List<double> gaps = [.. heard.Select(piece => piece.Gap * 1000)];
+        (float worstAt, _) = heard.MaxBy(piece => piece.Gap);
+        Figures.Remark($"{gaps.Count} pieces of the song were heard; the median gap is {gaps.Percentile(50):0.0} ms, "
+            + $"the largest at {worstAt:0.00} s of the song.");
+        Figures.Print("sync_ms", gaps.Max(), "ms");
+        Figures.Print("sync_p95_ms", gaps.Percentile(95), "ms");
     }
 
     private void PlayWithInterruptions()
