@@ -22,6 +22,9 @@ public sealed class SuperpoweredSDK : Node
 
     public bool isReady { get; private set; }
 
+    /// <summary>The volume last applied.</summary>
+    public float currVolume => audioSource.Volume;
+
     /// <summary>True once the file that was last asked for has turned out to be missing or not to be music.</summary>
     public bool HasLoadFailed => loading is { IsDone: true } && !isReady;
 
@@ -87,7 +90,7 @@ public sealed class SuperpoweredSDK : Node
     /// <summary>Applies 0 while the player has the music switched off.</summary>
     public void SetVolume(float volume) => audioSource.Volume = PlayerData.Instance.IsMusicOn ? volume : 0;
 
-    public float GetVolume() => audioSource.Volume;
+    public float GetVolume() => currVolume;
 
     /// <summary>Fades out and leaves the music paused at its start.</summary>
     /// <param name="isPause">When false, the music is let go and so stops at once.</param>
