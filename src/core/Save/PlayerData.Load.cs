@@ -48,11 +48,6 @@ public sealed partial class PlayerData
     /// <summary>Reads the save; throws at the first value that cannot be read, and so for a new installation.</summary>
     public void NormalLoad() => ReadSave(unreadable: null);
 
-    /// <summary>The reading of a value that is read elsewhere, and here only told unreadable by its kind.</summary>
-    private static void Kind()
-    {
-    }
-
     private static List<int> ReadIds(string key) => [.. Prefs.GetList(key).Select(id => int.Parse(id, StoredValues.Format))];
 
     private static void KeepUnreadableSave(string kept)
@@ -92,8 +87,8 @@ public sealed partial class PlayerData
         CheckDailyGift();
 
         Read<string>(SaveKey.Challenged, this.LoadChallenged);
-        Read<int>(SaveKey.ChallengeRound, Kind);
-        Read<string>(SaveKey.CurrChallenge, Kind);
+        Read<int>(SaveKey.ChallengeRound);
+        Read<string>(SaveKey.CurrChallenge);
         Read<string>(SaveKey.UnlockedLevel, () => UnlockedLevel = [.. Prefs.GetList(SaveKey.UnlockedLevel)]);
         Read<string>(SaveKey.UnlockedEventSong, this.LoadUnlockEventSong);
         Read<string>(SaveKey.UnlockedBall, () => UnlockedBall = ReadIds(SaveKey.UnlockedBall));
@@ -129,26 +124,27 @@ public sealed partial class PlayerData
         Read<string>(SaveKey.FirstTimeLoginDay, () => _ = Prefs.GetSeconds(SaveKey.FirstTimeLoginDay));
 
         foreach (AchievementType type in Enum.GetValues<AchievementType>())
-            Read<int>(AchievementData.prefix + type, Kind);
+            Read<int>(AchievementData.prefix + type);
         AchievementData.Instance.Load();
         GSetting.IsFirstPlay = false;
         Log.Info("Normal Load Player Data");
 
-        // An absent key is no damage: it reads as its default. Only the mark of a save must be there.
-        void Read<T>(string key, Action step, Action? mend = null)
+        // An absent key is no damage: it reads as its default. Only the mark of a save must be there. Without a step, a
+        // value that is read elsewhere is only told unreadable by its kind.
+        void Read<T>(string key, Action? step = null, Action? mend = null)
         {
             try
             {
                 if (Prefs.HasOtherKind<T>(key))
                     throw new FormatException($"{key} holds a value of another kind.");
-                step();
+                step?.Invoke();
             }
             catch (Exception exception) when (unreadable is not null && Prefs.Has(key))
             {
                 Log.Warning($"{key} could not be read: {exception.Message}");
                 unreadable.Add(key);
                 (mend ?? (() => Prefs.Delete(key)))();
-                step();
+                step?.Invoke();
             }
         }
     }
