@@ -28,6 +28,12 @@ public sealed class BallTab : CosmeticTab
             tile.FromTop(Pitch * (i % Columns - (Columns - 1) / 2f), Pitch * (i / Columns + 0.5f));
     }
 
+    protected override void RedrawTiles()
+    {
+        foreach (BallShopObject tile in Tiles.Cast<BallShopObject>())
+            tile.LoadArrow();
+    }
+
     protected override void ShowPreview(bool isLocked)
     {
         preview.Sprite = Widgets.UiAtlas.GetSprite($"ball_{selectedId}");

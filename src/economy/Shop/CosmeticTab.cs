@@ -62,6 +62,9 @@ public abstract partial class CosmeticTab : ShopTab
     /// <summary>Sizes the list and places the tiles in it.</summary>
     protected abstract void Arrange();
 
+    /// <summary>Every tile redraws its lock and whether it is the selected one.</summary>
+    protected abstract void RedrawTiles();
+
     /// <summary>Shows the selected ball or road large.</summary>
     protected abstract void ShowPreview(bool isLocked);
 
@@ -71,7 +74,7 @@ public abstract partial class CosmeticTab : ShopTab
         if (selectedItem is not { } row)
             return;
         bool isOwned = Kind.IsOwned(selectedId);
-        Tiles.ForEach(tile => tile.LoadFrame());
+        RedrawTiles();
         ShowPreview(!isOwned);
         if (isOwned)
             ShowOnly(selectedId == Kind.InUse ? objSelected : btnSelect);

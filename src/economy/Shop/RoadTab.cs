@@ -41,6 +41,12 @@ public sealed class RoadTab : CosmeticTab
             tile.At(Margin - (width - roadItemWidth) / 2 + Pitch * i, 0);
     }
 
+    protected override void RedrawTiles()
+    {
+        foreach (RoadShopObject tile in Tiles.Cast<RoadShopObject>())
+            tile.LoadBorder();
+    }
+
     protected override void ShowPreview(bool isLocked)
     {
         demoRoadItem.Sprite = Widgets.UiAtlas.GetSprite($"road_buy_{selectedId - 1}");
