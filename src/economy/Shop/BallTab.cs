@@ -19,7 +19,7 @@ public sealed class BallTab : CosmeticTab
         lbName.At(0, 70),
         List = new ScrollView("Tiles").Sized(Screen.Width, 2 * Pitch + ballItemDistance).At(0, -290));
 
-    public override ScrollView List { get; }
+    protected override ScrollView List { get; }
 
     protected override void Arrange()
     {

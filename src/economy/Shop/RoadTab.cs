@@ -30,7 +30,7 @@ public sealed class RoadTab : CosmeticTab
         List.Viewport.Stretched(Margin).ClipsChildren = false;
     }
 
-    public override ScrollView List { get; }
+    protected override ScrollView List { get; }
 
     protected override void Arrange()
     {
