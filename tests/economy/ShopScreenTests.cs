@@ -77,6 +77,37 @@ public sealed class ShopScreenTests
         Assert.Contains("type=BALL", Assert.Single(game.Reported("item_usage")));
     }
 
+    /// <summary>A ball's frame shows only on the selected tile and fades with its lock; a road's frame is a sprite alone.</summary>
+    [Theory]
+    [InlineData("BtnBall", "BallShop", "ball_border_active", "ball_border", true)]
+    [InlineData("BtnRoad", "RoadShop", "road_border", "transparent", false)]
+    public void OnlyTheSelectedTileIsFramedAndABoughtOneLosesItsLock(
+        string tabButton, string panel, string framed, string unframed, bool isFrameFaded)
+    {
+        using TestGame game = new TestGame().WithGold(1000).InShop();
+        game.OpenTab(tabButton);
+        var tab = (CosmeticTab)Shop.currentCenter;
+        game.TapTile(tab, 2);
+        Assert.Equal(Expected(lockedAlpha: 0.5f), Looks());
+
+        game.Tap(panel + "/BtnUnlock");
+        Assert.Equal(Expected(lockedAlpha: 1), Looks());
+
+        // Tile 1 is owned from the start, tile 2 is the selected one, tile 3 is priced by video.
+        string[] Expected(float lockedAlpha) =>
+        [
+            $"{unframed} {(isFrameFaded ? 0 : 1)} 1 open",
+            $"{framed} {(isFrameFaded ? lockedAlpha : 1)} {lockedAlpha} {(lockedAlpha < 1 ? "locked" : "open")}",
+            $"{unframed} {(isFrameFaded ? 0 : 1)} 0.5 locked",
+        ];
+
+        string[] Looks() =>
+        [
+            .. tab.Tiles.Take(3).Select(tile => $"{tile.Get<Image>("Border").Sprite} {tile.Get<Image>("Border").Alpha} "
+                + $"{tile.Get<Image>("Item").Alpha} {(tile.Get<Image>("Lock").Active ? "locked" : "open")}"),
+        ];
+    }
+
     [Fact]
     public void ATabPressedDuringASlideIsOnlyReported()
     {

@@ -19,13 +19,19 @@ public sealed class BallTab : CosmeticTab
         lbName.At(0, 70),
         List = new ScrollView("Tiles").Sized(Screen.Width, 2 * Pitch + ballItemDistance).At(0, -290));
 
-    public override ScrollView List { get; }
+    protected override ScrollView List { get; }
 
     protected override void Arrange()
     {
         List.ContentHeight = Pitch * MathF.Ceiling(Tiles.Count / (float)Columns);
         foreach ((int i, ShopTile tile) in Tiles.Index())
             tile.FromTop(Pitch * (i % Columns - (Columns - 1) / 2f), Pitch * (i / Columns + 0.5f));
+    }
+
+    protected override void RedrawTiles()
+    {
+        foreach (BallShopObject tile in Tiles.Cast<BallShopObject>())
+            tile.LoadArrow();
     }
 
     protected override void ShowPreview(bool isLocked)

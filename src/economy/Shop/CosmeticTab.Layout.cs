@@ -9,7 +9,7 @@ public abstract partial class CosmeticTab
     public readonly Widget objSelected;
 
     /// <summary>Stands in place of a price for what an achievement unlocks.</summary>
-    public readonly Label description;
+    private readonly Label description;
 
     protected readonly LocalizedText lbName;
 

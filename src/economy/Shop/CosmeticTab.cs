@@ -8,31 +8,28 @@ public abstract partial class CosmeticTab : ShopTab
     private readonly ShopType section;
     private readonly VIDEOREWARD videoPurpose;
 
-    public Cosmetic Kind { get; }
-
     /// <summary>The tiles come from its pool.</summary>
-    public Template<ShopTile> tilePrefab { get; }
+    private readonly Template<ShopTile> tilePrefab;
 
-    /// <summary>The catalogue rows of the tab, in catalogue order.</summary>
-    public List<ShopItem> listItem { get; private set; } = [];
+    private ShopItem? selectedItem;
+
+    public Cosmetic Kind { get; }
 
     public List<ShopTile> Tiles { get; } = [];
 
     /// <summary>The id of the selected ball or road.</summary>
     public int selectedId { get; private set; } = 1;
 
-    public ShopItem? selectedItem { get; private set; }
-
     /// <summary>Holds the tiles.</summary>
-    public abstract ScrollView List { get; }
+    protected abstract ScrollView List { get; }
 
     /// <summary>Selects the ball or road in use, so a selection that was not used is forgotten.</summary>
     public override void Load()
     {
-        listItem = GSetting.ListShopItem.FindAll(row => row.ShopType == section);
+        List<ShopItem> rows = GSetting.ListShopItem.FindAll(row => row.ShopType == section);
         tilePrefab.CreatePool(PoolSize);
         Clear();
-        foreach (ShopItem row in listItem)
+        foreach (ShopItem row in rows)
         {
             ShopTile tile = tilePrefab.Spawn(List.Content);
             tile.Init(this, row);
@@ -62,6 +59,9 @@ public abstract partial class CosmeticTab : ShopTab
     /// <summary>Sizes the list and places the tiles in it.</summary>
     protected abstract void Arrange();
 
+    /// <summary>Every tile redraws its lock and whether it is the selected one.</summary>
+    protected abstract void RedrawTiles();
+
     /// <summary>Shows the selected ball or road large.</summary>
     protected abstract void ShowPreview(bool isLocked);
 
@@ -71,7 +71,7 @@ public abstract partial class CosmeticTab : ShopTab
         if (selectedItem is not { } row)
             return;
         bool isOwned = Kind.IsOwned(selectedId);
-        Tiles.ForEach(tile => tile.LoadFrame());
+        RedrawTiles();
         ShowPreview(!isOwned);
         if (isOwned)
             ShowOnly(selectedId == Kind.InUse ? objSelected : btnSelect);

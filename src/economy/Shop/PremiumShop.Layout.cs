@@ -22,6 +22,4 @@ public sealed partial class PremiumShop
                     lbCurrency = Widgets.Value("Value", Theme.BodySize, 180).At(22, 0)),
                 shopList = new ScrollView("List") { CentersShortContent = true }.Sized(920, 1100).At(0, -95)),
             btnCloseSub = Widgets.IconButton(Widgets.CloseButtonName, "glyph_close", Theme.Quiet, 84).At(392, 616)));
-
-    public Widget viewPort => shopList.Viewport;
 }

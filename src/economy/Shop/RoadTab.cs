@@ -30,7 +30,7 @@ public sealed class RoadTab : CosmeticTab
         List.Viewport.Stretched(Margin).ClipsChildren = false;
     }
 
-    public override ScrollView List { get; }
+    protected override ScrollView List { get; }
 
     protected override void Arrange()
     {
@@ -39,6 +39,12 @@ public sealed class RoadTab : CosmeticTab
         List.ScrollTo(0);
         foreach ((int i, ShopTile tile) in Tiles.Index())
             tile.At(Margin - (width - roadItemWidth) / 2 + Pitch * i, 0);
+    }
+
+    protected override void RedrawTiles()
+    {
+        foreach (RoadShopObject tile in Tiles.Cast<RoadShopObject>())
+            tile.LoadBorder();
     }
 
     protected override void ShowPreview(bool isLocked)

@@ -27,6 +27,19 @@ public sealed partial class ShopManager
         currentCenter = treasureShopTrans;
     }
 
+    // Each tab builds its own unlock area; this screen binds the area's buttons to handlers of its own.
+    private PayButton btnBallUnlock => ballShopTrans.btnUnlock;
+
+    private Button btnBallUnlockAds => ballShopTrans.btnUnlockAds;
+
+    private Button btnBallSelect => ballShopTrans.btnSelect;
+
+    private PayButton btnRoadUnlock => roadShopTrans.btnUnlock;
+
+    private Button btnRoadUnlockAds => roadShopTrans.btnUnlockAds;
+
+    private Button btnRoadSelect => roadShopTrans.btnSelect;
+
     private static Button TabButton(string name, string key, string glyph) =>
         new Button(name) { Slice = 44 }.Sized(328, 108)
             .With(IconPairing.Of(Widgets.Icon("Icon", glyph, 52), Widgets.Text("Caption", key, 36, 208)));

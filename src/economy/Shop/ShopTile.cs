@@ -24,25 +24,27 @@ public abstract class ShopTile : Button
 
     public bool isLock { get; private set; } = true;
 
+    protected bool IsSelected => tab?.selectedId == itemId;
+
     protected abstract string PictureName { get; }
 
-    public void Init(CosmeticTab owner, ShopItem row)
-    {
-        (tab, itemInfor) = (owner, row);
-        imgItem.Sprite = Widgets.UiAtlas.GetSprite(PictureName);
-        LoadFrame();
-    }
+    /// <summary>Dresses the tile for a catalogue row of its tab, and draws its lock and frame.</summary>
+    public abstract void Init(CosmeticTab owner, ShopItem row);
 
     public void OnSelect() => tab?.Select(this);
 
-    /// <summary>Redraws the lock and the frame: a ball tile's <c>LoadArrow</c>, a road tile's <c>LoadBorder</c>.</summary>
-    public void LoadFrame()
+    protected void Dress(CosmeticTab owner, ShopItem row)
     {
-        CheckLockItem();
-        DrawBorder(isSelected: tab?.selectedId == itemId);
+        (tab, itemInfor) = (owner, row);
+        imgItem.Sprite = Widgets.UiAtlas.GetSprite(PictureName);
     }
 
-    protected abstract void DrawBorder(bool isSelected);
+    /// <summary>Redraws the lock and the frame: one sprite on the selected tile, another on the rest.</summary>
+    protected void DrawFrame(string selected, string other)
+    {
+        CheckLockItem();
+        imgBorder.Sprite = Widgets.UiAtlas.GetSprite(IsSelected ? selected : other);
+    }
 
     private void CheckLockItem()
     {
@@ -59,12 +61,17 @@ public sealed class BallShopObject : ShopTile
 
     protected override string PictureName => $"ball_{itemId}";
 
-    public void LoadArrow() => LoadFrame();
-
-    protected override void DrawBorder(bool isSelected)
+    public override void Init(CosmeticTab owner, ShopItem row)
     {
-        imgBorder.Sprite = Widgets.UiAtlas.GetSprite(isSelected ? "ball_border_active" : "ball_border");
-        imgBorder.Alpha = isSelected ? imgItem.Alpha : 0;
+        Dress(owner, row);
+        LoadArrow();
+    }
+
+    /// <summary>Redraws the lock, and the ring, which only the selected tile shows, faded like its ball while locked.</summary>
+    public void LoadArrow()
+    {
+        DrawFrame("ball_border_active", "ball_border");
+        imgBorder.Alpha = IsSelected ? imgItem.Alpha : 0;
     }
 }
 
@@ -83,8 +90,12 @@ public sealed class RoadShopObject : ShopTile
 
     protected override string PictureName => $"road_{itemId - 1}";
 
-    public void LoadBorder() => LoadFrame();
+    public override void Init(CosmeticTab owner, ShopItem row)
+    {
+        Dress(owner, row);
+        LoadBorder();
+    }
 
-    protected override void DrawBorder(bool isSelected) =>
-        imgBorder.Sprite = Widgets.UiAtlas.GetSprite(isSelected ? "road_border" : "transparent");
+    /// <summary>Redraws the lock, and the frame, which only the selected tile shows.</summary>
+    public void LoadBorder() => DrawFrame("road_border", "transparent");
 }

@@ -50,9 +50,6 @@ public sealed class SplineSetting
     /// <summary>The spacing of the control points.</summary>
     public float CPStepSize { get; }
 
-    /// <summary>The control points left out of the mesh at the end of the spline.</summary>
-    public int HeadCP => 0;
-
     /// <summary>The control points left out of the mesh at the start of the spline.</summary>
     public int TailCP => 0;
 

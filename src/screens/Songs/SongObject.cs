@@ -20,9 +20,6 @@ public sealed partial class SongObject : Widget
     /// <summary>The catalogue's own entry, not a copy. Null on the card.</summary>
     public Song? songInfor { get; private set; }
 
-    /// <summary>The row's kind: 0 for a song, 2 for the note event's card.</summary>
-    public int objectType => songInfor is null ? 2 : 0;
-
     public void Show(Song song, int index)
     {
         (songInfor, catalogueIndex, data) = (song, index, null);
