@@ -30,8 +30,8 @@ public sealed partial class UISupport
             isPassShowCurrency = false;
             return;
         }
-        lbGold.Text = $"{PlayerData.Instance.Gold}";
-        lbDiamon.Text = $"{PlayerData.Instance.Diamond}";
+        lbGold.Text = $"{Wallet.Gold.Shown}";
+        lbDiamon.Text = $"{Wallet.Diamond.Shown}";
         ShowLives();
     }
 

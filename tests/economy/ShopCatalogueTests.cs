@@ -52,11 +52,26 @@ public sealed class ShopCatalogueTests
         ShopData.SaveData();
         string saved = Shopping.CatalogueHeader
             + "1, My Ball ,BALL,3.7,NONE,0,BALL\n2,250 Golds,GOLD,250,ADS,1,DIAMON\n"
-            + "3,3 Diamons,DIAMOND,3,ADS,1,FREE\n4,Pack,LIVE,5,USD,0.99,LIVE\n5,Hoard,GOLD,12345680,GOLD,20000000,TREASURE\n";
+            + "3,3 Diamons,DIAMOND,3,ADS,1,FREE\n4,Pack,LIVE,5,USD,0.99,LIVE\n5,Hoard,GOLD,12345678,GOLD,20000000,TREASURE\n";
         Assert.Equal(saved, File.ReadAllText(game.CataloguePath));
 
         GSetting.ListShopItem = [];
         ShopData.SaveData();
         Assert.Equal(saved, File.ReadAllText(game.CataloguePath));
+    }
+
+    /// <summary>A whole amount shows every digit that the row holds; a fraction keeps seven significant digits.</summary>
+    [Theory]
+    [InlineData("12345678", "GOLD", "16777215", "12345678", "16777215")]
+    [InlineData("2.5", "USD", "1234567.5", "2.5", "$1234568")]
+    [InlineData("20000000", "USD", "0.99", "20000000", "$0.99")]
+    public void ATreasureRowShowsItsAmountAndPriceAsTheFileHasThem(
+        string earn, string priceType, string price, string earnShown, string priceShown)
+    {
+        using TestGame game = new TestGame().WithCatalogue($"1,Hoard,GOLD,{earn},{priceType},{price},TREASURE").InShop();
+        ShopObject row = Assert.Single(ShopManager.Instance!.treasureShopTrans.allShopItem);
+
+        PayButton button = priceType == "USD" ? row.btnPayUSD : row.btnPay;
+        Assert.Equal((earnShown, priceShown), (row.earn.Text, button.Caption.Text));
     }
 }

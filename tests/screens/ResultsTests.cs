@@ -12,19 +12,20 @@ public sealed class ResultsTests
     private const string AnotherScene = "another scene";
 
     [Fact]
-    public void AWinCountsUpPaysWithTheLastStarAndIsKept()
+    public void AWinIsPaidAtOnceCountsUpToTheHeaderWithTheLastStarAndIsKept()
     {
         using var game = new TestGame().AtHome();
         game.StartRun();
         game.EndRun(isWin: true, score: 700, gold: 9);
         Assert.True(game.Shows("NewRecord/Lb"));
+        Assert.Equal(StartGold + 9 + ThreeStarBonus, Player.Gold);
 
         game.Wait(2.4f);
-        Assert.Equal(StartGold, Player.Gold);
+        Assert.Equal($"{StartGold}", UISupport.Instance.lbGold.Text);
         game.Wait(0.6f);
         Assert.Equal(("700", "69"), (game.TextOf("TotalScore"), game.TextOf("EndGame/Gold/Value")));
         Assert.True(FlatEffect.Instance.snowDrop.Active);
-        Assert.Equal(StartGold + 9 + ThreeStarBonus, Player.Gold);
+        Assert.Equal(($"{StartGold + 9 + ThreeStarBonus}", StartGold + 9 + ThreeStarBonus), (UISupport.Instance.lbGold.Text, Player.Gold));
 
         game.AtHome();
         Assert.Equal((StartGold + 9 + ThreeStarBonus, 700), (Player.Gold, Player.GetSongBestScore(First)));
@@ -71,6 +72,78 @@ public sealed class ResultsTests
 
         game.AtHome();
         Assert.Equal(StartGold + 7 + ThreeStarBonus - spent, Player.Gold);
+    }
+
+    /// <summary>A played run's results are left as a kill leaves them, when only the file on disk goes on, or by closing the window.</summary>
+    [Theory]
+    [InlineData(false, 0.3f, false)]
+    [InlineData(false, 1.2f, false)]
+    [InlineData(false, 2.5f, false)]
+    [InlineData(true, 0.3f, false)]
+    [InlineData(true, 6, false)]
+    [InlineData(false, 1.2f, true)]
+    [InlineData(true, 1, true)]
+    public void TheRunsGoldIsInTheSaveOnceTheResultsOpen(bool hasBox, float seconds, bool closesWindow)
+    {
+        using var game = new TestGame().AtHome();
+        if (!hasBox)
+            SongItemData.GetSongByPath(First)!.MaxBox = 0;
+        game.StartRun();
+        game.PlaySong();
+        (int score, int earned) = (Controller.totalScore, Controller.totalGold + ThreeStarBonus);
+        Assert.True(earned > ThreeStarBonus);
+        Assert.Equal(hasBox, game.Shows("MisteryBoxReward/Window"));
+        game.Wait(seconds);
+        Assert.Equal(hasBox, game.Shows("MisteryBoxReward/Window"));
+
+        using var relaunched = new TestGame();
+        if (closesWindow)
+            game.Quit();
+        File.Copy(Path.Combine(game.Folder, "prefs.json"), Path.Combine(relaunched.Folder, "prefs.json"));
+        relaunched.AtHome();
+        Assert.Equal((StartGold + earned, score), (Player.Gold, Player.GetSongBestScore(First)));
+    }
+
+    /// <summary>The header takes the box's gold as it lands, and the run's when the last star settles: each once.</summary>
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("MisteryBoxReward/0.BtnClose", 1)]
+    [InlineData("MisteryBoxReward/BtnDoubleReward", 2)]
+    public void TheHeaderShowsTheRunsGoldOnceWhateverTheBoxGives(string? afterOpening, int boxPayments)
+    {
+        using var game = new TestGame()
+            .Remote(RemoteKey.MisteryMinGold, 60).Remote(RemoteKey.MisteryMaxGold, 60).Remote(RemoteKey.MisteryRateGold, 100)
+            .AtHome();
+        game.StartRun();
+        game.PlaySong();
+        (int earned, int boxGold) = (Controller.totalGold + ThreeStarBonus, boxPayments * 60 * Controller.misteryCount);
+        Label header = UISupport.Instance.lbGold;
+        Assert.Equal($"{StartGold}", header.Text);
+
+        if (afterOpening is null)
+        {
+            game.Tap("MisteryBoxReward/0.BtnClose");
+        }
+        else
+        {
+            game.Tap("BtnOpenNowAds");
+            game.Tap(afterOpening);
+            if (boxPayments == 2)
+            {
+                Assert.Equal($"{StartGold}", game.TextOf("ReceiveCurrency/Gold/Value"));
+                game.Tap("ReceiveCurrency/BtnClaim");
+            }
+        }
+        List<string> shown = [header.Text];
+        for (double end = Time.UnscaledNow + 6; Time.UnscaledNow < end; game.Frames())
+        {
+            if (header.Text != shown[^1])
+                shown.Add(header.Text);
+        }
+
+        string[] expected = [$"{StartGold}", .. boxGold > 0 ? [$"{StartGold + boxGold}"] : (string[])[], $"{StartGold + boxGold + earned}"];
+        Assert.Equal(expected, shown);
+        Assert.Equal(StartGold + boxGold + earned, Player.Gold);
     }
 
     [Theory]
@@ -226,7 +299,7 @@ public sealed class ResultsTests
         if (atOpening)
             return;
 
-        Assert.Equal(boxes == 0 ? StartGold + 5 : StartGold, Player.Gold);
+        Assert.Equal($"{(boxes == 0 ? StartGold + 5 : StartGold)}", UISupport.Instance.lbGold.Text);
         EndGame.Instance.CheckAchievement();
         game.Wait(0.5f);
         Assert.Equal(afterBoxes, AdvertCard.IsShowing);

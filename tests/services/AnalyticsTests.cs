@@ -56,6 +56,7 @@ public sealed class AnalyticsTests : IDisposable
         game.PlaySong();
         string result =
             $"combo_max={run.comboMax}, mistery_box=1, progress=100, score={run.totalScore}, star=3, playtime={Played()}";
+        int earned = run.totalGold + GSetting.SelectedSong!.StarBonus3;
         game.Wait(10);
 
         Assert.Equal(
@@ -67,6 +68,7 @@ public sealed class AnalyticsTests : IDisposable
                 $"song_revive {Song}, {atDeath}, revive_time=1",
                 $"song_result {Song}, {result}, currency={run.totalGold}",
                 $"song_end {Song}",
+                $"currency_income location=POPUP_CLOSE, type=gold, source=ingame, value={earned}",
                 "mistery_box_prompt location=POPUP_CLOSE, name=Ode to Joy, level=0, progress=100",
             ],
             Events);

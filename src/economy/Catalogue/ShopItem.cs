@@ -42,10 +42,13 @@ public sealed class ShopItem
     private static float Number(string cell) => Amount(float.Parse(cell));
 
     /// <summary>
-    /// How amounts and prices are written, in the file and on the screen: seven significant digits at most, and never with an
-    /// exponent, which would show 20000000 gold as "2E+07".
+    /// How amounts and prices are written, in the file and on the screen, never with an exponent, which would show 20000000
+    /// gold as "2E+07". A whole number is written exactly, for seven digits would make a price of 12345678 read 12345680; a
+    /// fraction keeps seven significant digits, so that 0.99 is not written 0.9900000095.
     /// </summary>
-    public static string NumberText(float number) => double.Parse(number.ToString("G7")).ToString("0.##########");
+    public static string NumberText(float number) => number == MathF.Truncate(number)
+        ? $"{(long)number}"
+        : double.Parse(number.ToString("G7")).ToString("0.##########");
 
     public static string DollarText(float price) => "$" + NumberText(price);
 

@@ -15,6 +15,8 @@ public sealed class Wallet
     private readonly string key;
     private readonly Func<PlayerData, int> balance;
     private readonly Func<UISupport, Widget> bar;
+    private Node? countingScreen;
+    private int counting;
 
     private Wallet(
         Currency currency, string key, string nameKey, string iconName,
@@ -34,6 +36,9 @@ public sealed class Wallet
     public Texture? Icon => Widgets.UiAtlas.GetSprite(IconName);
 
     public int Balance => balance(PlayerData.Instance);
+
+    /// <summary>What the header shows: the balance, less what a screen has credited and is still counting up.</summary>
+    public int Shown => Balance - (countingScreen is { IsAlive: true } ? counting : 0);
 
     /// <summary>Diamonds have no counter in the header while they are switched off, and nothing may fly to it.</summary>
     public bool HasCounter => this != Diamond || RemoteCfg.GetBool(RemoteKey.ActiveDiamond);
@@ -72,6 +77,26 @@ public sealed class Wallet
 
     /// <summary>Changes the balance and shows it at once.</summary>
     public void Add(int amount) => PlayerData.Instance.SetIntValue(key, Balance + amount);
+
+    /// <summary>
+    /// Changes the balance at once, so that no quit can lose it, but leaves the amount out of the header until the screen
+    /// has counted it up and calls <see cref="ShowCounted"/>, or is gone. Flights and rewards that land meanwhile add only
+    /// their own amounts.
+    /// </summary>
+    public void AddCounted(Node screen, int amount)
+    {
+        (countingScreen, counting) = (screen, amount);
+        Add(amount);
+    }
+
+    /// <summary>The screen's count-up has ended, or been cut short: the header shows the whole balance.</summary>
+    public void ShowCounted(Node screen)
+    {
+        if (countingScreen != screen)
+            return;
+        (countingScreen, counting) = (null, 0);
+        UISupport.Instance.ShowCurrency();
+    }
 
     /// <summary>
     /// Changes the balance but leaves the header to the flying icons, which the caller must then send. Nothing flies to a

@@ -88,7 +88,7 @@ public sealed partial class FlatEffect : Widget
         Image icon = flights.Add(FlyingIcon(wallet.Icon));
         targetBar.Active = true;
         yield return Fly(icon, sourcePos, targetPos, ShortCurve, Dice.Range(-CurrencySwing, CurrencySwing), targetBar);
-        yield return Pop(value, () => CounterText(currency, wallet.Balance));
+        yield return Pop(value, () => CounterText(currency, wallet.Shown));
         icon.Destroy();
     }
 

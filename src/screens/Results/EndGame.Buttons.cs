@@ -135,7 +135,7 @@ public sealed partial class EndGame
     {
         StopRoutines();
         flash.Alpha = 0;
-        CreditGold();
+        Wallet.Gold.ShowCounted(this);
         FlatEffect.Instance.snowDrop.Active = false;
         UISupport.Instance.header.Active = false;
     }

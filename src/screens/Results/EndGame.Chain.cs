@@ -19,7 +19,6 @@ public sealed partial class EndGame
     private const float GoldPopScale = 1.3f;
 
     private bool isCheckAchievement = true;
-    private bool isGoldOwed;
 
     private bool IsAdPostponed => misteryCount > 0 && RemoteCfg.GetBool(RemoteKey.NoAdsWhenEarnMisteryBox);
 
@@ -48,14 +47,14 @@ public sealed partial class EndGame
         _ => 0,
     };
 
-    /// <summary>Pays the run's gold once: when the last star settles, or sooner if the player does not wait for it.</summary>
+    /// <summary>
+    /// Pays the run's gold and star bonus once, as the screen opens, so that no quit or crash during the count-up loses them.
+    /// The header shows them when the last star settles, or when the player leaves sooner.
+    /// </summary>
     private void CreditGold()
     {
-        if (!isGoldOwed)
-            return;
-        isGoldOwed = false;
         int credit = goldCount + GetGoldBonus();
-        Wallet.Gold.Add(credit);
+        Wallet.Gold.AddCounted(this, credit);
         if (credit > 0)
             AnalyticHelper.Currency_Income(Currency.GOLD, "ingame", credit);
     }
@@ -150,7 +149,7 @@ public sealed partial class EndGame
 
     private void EndCount()
     {
-        CreditGold();
+        Wallet.Gold.ShowCounted(this);
         CheckShowChallege();
     }
 }

@@ -31,7 +31,6 @@ public sealed partial class EndGame : SettingUI
         played = GSetting.ListSong[GSetting.SelectedId];
         (score, starCount, goldCount, misteryCount) = (game.totalScore, game.GetStar(), game.totalGold, game.misteryCount);
         float progress = InfiniteRun.Instance!.GetProgress();
-        isGoldOwed = true;
 
         tranButtons.LocalPosition = startButtonPos;
         Run(CheckShowAds(0));
@@ -43,6 +42,8 @@ public sealed partial class EndGame : SettingUI
         ReportRun(game.comboMax, progress);
         StoreResult(progress, best);
         ShowOffers();
+        // After the offers: they are made from the balance that the player knows, before this run's gold has counted up.
+        CreditGold();
         ShowUI();
 
         isCheckAchievement = true;
@@ -59,11 +60,6 @@ public sealed partial class EndGame : SettingUI
         SettingWindow();
         WireButtons();
     }
-
-    // However the screen goes, with its scene or with the game, the run's gold must not go with it.
-    protected override void OnApplicationQuit() => CreditGold();
-
-    protected override void OnDestroy() => CreditGold();
 
     private void ShowRun(int notes)
     {

@@ -18,7 +18,7 @@ public sealed partial class ReceiveCurrency : PopupUI
         SettingWindow();
         AniFade.Exclude(window);
         foreach ((Wallet wallet, CurrencyBar counter) in counters)
-            counter.Value.Text = $"{wallet.Balance}";
+            counter.Value.Text = $"{wallet.Shown}";
 
         bool isPair = earnType2 != Currency.NONE;
         ShowReward(transEarn1.At(isPair ? -PairOffset : 0, EarnY), earnType1, earn1, count1);
@@ -53,7 +53,7 @@ public sealed partial class ReceiveCurrency : PopupUI
         tile.Show(currency, amount, iconCount);
         if (Wallet.Of(currency) is not { } wallet)
             return;
-        counters[wallet].Value.Text = FlatEffect.CounterText(currency, wallet.Balance - amount);
+        counters[wallet].Value.Text = FlatEffect.CounterText(currency, wallet.Shown - amount);
     }
 
     private void Fly(RewardTile tile)
