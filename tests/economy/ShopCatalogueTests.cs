@@ -62,7 +62,7 @@ public sealed class ShopCatalogueTests
 
     /// <summary>A whole amount shows every digit that the row holds; a fraction keeps seven significant digits.</summary>
     [Theory]
-    [InlineData("12345678", "GOLD", "16777215", "12345678", "16777215")]
+    [InlineData("87654321", "GOLD", "99999999", "87654321", "99999999")]
     [InlineData("2.5", "USD", "1234567.5", "2.5", "$1234568")]
     [InlineData("20000000", "USD", "0.99", "20000000", "$0.99")]
     public void ATreasureRowShowsItsAmountAndPriceAsTheFileHasThem(

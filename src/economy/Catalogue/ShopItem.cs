@@ -11,10 +11,13 @@ public sealed class ShopItem
     public string Name = "";
     public Currency EarnType;
 
-    /// <summary>An amount, or the id of a ball or road.</summary>
-    public float Earn;
+    /// <summary>
+    /// An amount, or the id of a ball or road. Amounts and prices are doubles, so that every whole amount a balance can hold
+    /// reads and writes back exactly: a float would turn a price of 87654321 into 87654320.
+    /// </summary>
+    public double Earn;
     public Currency PriceType;
-    public float Price;
+    public double Price;
     public ShopType ShopType = ShopType.TREASURE;
 
     public ShopItem()
@@ -36,21 +39,21 @@ public sealed class ShopItem
     /// <summary>
     /// An amount or a price, which must fit a balance: "NaN", "Infinity", 1e20 and a negative price parse, but would spoil one.
     /// </summary>
-    public static float Amount(float number) =>
+    public static double Amount(double number) =>
         number is >= 0 and < int.MaxValue ? number : throw new FormatException($"{number} is no amount.");
 
-    private static float Number(string cell) => Amount(float.Parse(cell));
+    private static double Number(string cell) => Amount(double.Parse(cell));
 
     /// <summary>
     /// How amounts and prices are written, in the file and on the screen, never with an exponent, which would show 20000000
     /// gold as "2E+07". A whole number is written exactly, for seven digits would make a price of 12345678 read 12345680; a
-    /// fraction keeps seven significant digits, so that 0.99 is not written 0.9900000095.
+    /// fraction keeps seven significant digits.
     /// </summary>
-    public static string NumberText(float number) => number == MathF.Truncate(number)
+    public static string NumberText(double number) => number == Math.Truncate(number)
         ? $"{(long)number}"
         : double.Parse(number.ToString("G7")).ToString("0.##########");
 
-    public static string DollarText(float price) => "$" + NumberText(price);
+    public static string DollarText(double price) => "$" + NumberText(price);
 
     /// <summary>Shows the name in the player's language. A downloaded catalogue may bring names without a translation.</summary>
     public void ShowName(LocalizedText label)
@@ -62,5 +65,5 @@ public sealed class ShopItem
             label.ShowLiteral(Name);
     }
 
-    public void ReportBought() => AnalyticHelper.Item_Buy(Name, EarnType.ToString(), Price, PriceType);
+    public void ReportBought() => AnalyticHelper.Item_Buy(Name, EarnType.ToString(), (float)Price, PriceType);
 }

@@ -62,7 +62,7 @@ public sealed class Wallet
     /// Takes a price, less its fraction, from its balance. A balance that is short opens the currency shop, and a price in
     /// anything but a balance is not paid.
     /// </summary>
-    public static bool TryPay(Currency currency, float price)
+    public static bool TryPay(Currency currency, double price)
     {
         if (Of(currency) is not { } wallet)
             return false;
