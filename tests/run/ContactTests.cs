@@ -95,6 +95,45 @@ public sealed class ContactTests : IDisposable
         Assert.Equal((after, after), (troll.ShownColor, Controller.ball.currColor));
     }
 
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(60, false)]
+    [InlineData(144, false)]
+    [InlineData(45, true)]
+    public void ABallOfTheNewColourRightAfterAColourGateIsEarned(int framesPerSecond, bool rows)
+    {
+        float[] gaps = rows ? [0.01f, 0.02f, 0.03f] : [0, 0.01f, 0.02f, 0.03f];
+        string gates = string.Concat(gaps.Select((_, i) => $"{1 + 1.5f * i}:012 "));
+        string balls = string.Concat(gaps.Select((gap, i) => $"{1 + 1.5f * i + gap}:1 "));
+        game.EnterChart(gates + (rows ? balls : "") + Breaks, advance: rows ? "" : balls).Pilot.Holds = 0;
+        game.FrameLength = () => 1f / framesPerSecond;
+
+        game.PlayTo(1 + 1.5f * gaps.Length);
+
+        Assert.Equal(gaps.Length, Controller.combo);
+        Assert.DoesNotContain(game.Logged, entry => entry.Contains("song_fail"));
+    }
+
+    /// <param name="seed">Picks the colours: with some, the wrong ball has the colour that the gate takes away.</param>
+    [Theory]
+    [InlineData(0, 30, 1, false)]
+    [InlineData(0, 60, 3, true)]
+    [InlineData(0.01f, 144, 5, true)]
+    [InlineData(0.02f, 45, 6, true)]
+    [InlineData(0.03f, 60, 11, true)]
+    public void ABallOfAnotherColourRightAfterAColourGateStillKills(float gap, int framesPerSecond, int seed, bool hasOldColour)
+    {
+        using var seeded = new TestGame(seed);
+        seeded.EnterChart("1:012 " + Breaks, normal: $"{1 + gap}:1").Pilot.Holds = 0;
+        seeded.FrameLength = () => 1f / framesPerSecond;
+        Assert.Equal(hasOldColour, Road.allStaticBallTraps[0].currColor == Road.listStartColor[0]);
+
+        seeded.PlayTo(0.5f).PlayUntil(() => !Controller.isPlaying || Road.SongTime > 1.5f).LiftFinger();
+
+        Assert.False(Controller.isPlaying);
+        Assert.Single(seeded.Logged, entry => entry.Contains("song_fail") && entry.Contains("obstacle=static-fake-ball"));
+    }
+
     [Fact]
     public void PickupsReachTheirBarsAndAReplayPutsThemBack()
     {

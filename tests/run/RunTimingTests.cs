@@ -131,6 +131,23 @@ public sealed class RunTimingTests : IDisposable
     }
 
     [Fact]
+    public void TheRoundCoverFadesInAndOutWithoutAJumpInTheFasterRounds()
+    {
+        game.Endless().EnterChart("2:4 4:4 5:1");
+        var seen = new List<float>();
+        game.PlayUntil(() =>
+        {
+            seen.Add(Controller.roundCover.Active ? Controller.roundCover.Alpha : 0);
+            return Road.currSpeedStep == 3 && Controller.isPlaying;
+        });
+
+        // Half a second from clear to black, and back.
+        float mostInAFrame = game.FrameLength() / 0.5f + 0.001f;
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, mostInAFrame));
+        Assert.Equal(3, seen.Zip(seen.Skip(1)).Count(pair => pair.First < 1 && pair.Second == 1));
+    }
+
+    [Fact]
     public void TheMusicGoesBackToItsOwnSpeedWhenAFasterRoundIsLeft()
     {
         game.Endless().EnterChart().PlayUntil(() => Road.currSpeedStep == 1).PlayTo(2).Pause();

@@ -33,8 +33,8 @@ public sealed partial class BallController
             case { Tag: Tags.ColorGate or Tags.WhiteGate }:
                 BlockJump();
                 Vibration.For(RemoteKey.ActiveVibrateJump, RemoteKey.EarnVibrateTime);
-                if (other is ColorGate gate)
-                    SetColor(gate.point.listColor[0]);
+                if (other is ColorGate { IsPassed: false } gate)
+                    Pass(gate);
                 break;
             case { Tag: Tags.Gold }:
                 earnGoldEffect.Play();
@@ -72,6 +72,8 @@ public sealed partial class BallController
     private void TouchBall(BallBasic other)
     {
         HintedObject? holder = other.Closest<HintedObject>();
+        if (holder is not null)
+            CatchUpWithGate(holder.point.distance);
         if (other.PaletteIndex == ball.PaletteIndex)
         {
             Take(other, holder);
@@ -82,6 +84,32 @@ public sealed partial class BallController
             Game.ShowEndGame();
             ReportFailure(holder);
         }
+    }
+
+    /// <summary>
+    /// A gate's trigger begins a little past its place, so a ball at or just past the gate can be met first. Such a ball
+    /// belongs to the gate's colour and is judged in it, whatever the frame rate: the colour is taken from the nearest
+    /// gate at or before the ball, unless the ball has already gone through that gate.
+    /// </summary>
+    private void CatchUpWithGate(float distance)
+    {
+        ColorGate? nearest = null;
+        foreach (ColorGate gate in Road.allColorGates)
+        {
+            if (gate.point.distance <= distance && gate.point.distance > (nearest?.point.distance ?? float.MinValue))
+                nearest = gate;
+        }
+        if (nearest is not { IsPassed: false })
+            return;
+        foreach (ColorGate gate in Road.allColorGates)
+            gate.IsPassed |= gate.point.distance <= nearest.point.distance;
+        Pass(nearest);
+    }
+
+    private void Pass(ColorGate gate)
+    {
+        gate.IsPassed = true;
+        SetColor(gate.point.listColor[0]);
     }
 
     private void Take(BallBasic other, HintedObject? holder)

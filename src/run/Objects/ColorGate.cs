@@ -39,6 +39,9 @@ public sealed class ColorGate : RoadObject
 
     public bool isTrollGate { get; private set; }
 
+    /// <summary>The ball has taken the gate's colour, at the gate or at a ball beyond it that it met first.</summary>
+    public bool IsPassed { get; set; }
+
     public Color ShownColor => gateRender.Color;
 
     private static InfiniteRun Road => Sole<InfiniteRun>.Required;
@@ -47,7 +50,7 @@ public sealed class ColorGate : RoadObject
 
     public ColorGate Init(bool trollGate, float currentPlayerDistance)
     {
-        (isTrollGate, isLoadCorrectGate, gateColor) = (trollGate, false, mainColor);
+        (isTrollGate, isLoadCorrectGate, gateColor, IsPassed) = (trollGate, false, mainColor, false);
         SetColor(mainColor.WithAlpha(0));
         if (!trollGate)
             return this;

@@ -74,13 +74,17 @@ public sealed partial class InfiniteRun
     private void NextRound()
     {
         isPrepareRound = true;
+        float covered = roundSupport.Active ? roundSupport.Alpha : 0;
         game.EndAttempt();
-        Run(InitNextRound());
+        Run(InitNextRound(covered));
     }
 
-    private IEnumerator InitNextRound()
+    /// <param name="covered">How far the cover had faded in when the round ended.</param>
+    private IEnumerator InitNextRound(float covered)
     {
-        (roundSupport.Active, roundSupport.Alpha) = (true, 1);
+        // In the faster rounds the cover's fade outlasts the slow-down; the break carries it on at its own pace.
+        (roundSupport.Active, roundSupport.Alpha) = (true, covered);
+        roundSupport.Run(Tween.Over((1 - covered) * CoverFadeTime, t => roundSupport.Alpha = Maths.Lerp(covered, 1, t)));
         currSpeedStep++;
         game.ResetObject();
         game.ShowEndlessMode();
