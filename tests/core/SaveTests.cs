@@ -80,6 +80,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(SaveKey.Consent, "true")]
     [InlineData(SaveKey.LanguageVersion, "\"3\"")]
     [InlineData(RateUs.StateKey, "[1]")]
+    [InlineData("rc_FingerSpeed", "35")]
     public void AnUnreadableValueStartsAnewAloneAndTheSaveAsFoundIsKept(string key, string damaged)
     {
         game.WithSave(player =>
@@ -181,6 +182,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("\"OKIE\": \"0\"", "\"OKIE\": \"0\u0001\"")]
     [InlineData("\"PlayerGold\": 4321,", "\"PlayerGold\": 4321,#")]
     [InlineData("\"MusicOn\": 1", "\"MusicOn\": 1\"\"")]
+    [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": \"5\", \"PlayerLive\": NaN")]
     public void ASaveDamagedInOnePlaceKeepsWhatStillReads(string pattern, string damage)
     {
         game.WithSave(player =>
@@ -228,7 +230,8 @@ public sealed class SaveTests : IDisposable
             prefs.SetInt(SaveKey.Version, version);
             string id = version < 1 ? $"{song.Level}" : song.Path;
             prefs.SetString(SaveKey.UnlockedLevel, version < 1 ? $"{id}|{id}" : id);
-            prefs.SetString(version < 1 ? SaveKey.Language : SaveKey.SongScore, $"{id},0.5,1,40");
+            // The first saves' scores lose only their own bad record.
+            prefs.SetString(version < 1 ? SaveKey.Language : SaveKey.SongScore, $"{id},0.5,1,40" + (version < 1 ? "|x,1,1,1|7,0" : ""));
             prefs.SetString(SaveKey.Challenged, "other.mp3,250,1,False,0,0");
             if (version < 2)
                 prefs.SetInt(SaveKey.LastSongId, song.Level);
