@@ -8,11 +8,15 @@ namespace Tonelane.Engine;
 /// The preferences as one flat JSON object, in which a float always has a point and an integer never. A value of any
 /// other shape, such as a switch, a list or a whole number beyond an integer's range, is kept as it was written.
 /// </summary>
-internal static class PreferenceFile
+internal static partial class PreferenceFile
 {
-    /// <summary>The entries, or null when the file is anything but a JSON object.</summary>
-    public static Dictionary<string, object>? Parse(byte[] file)
+    /// <summary>
+    /// The entries. A file that is not a whole JSON object gives those that still read, and is told damaged; one in which
+    /// nothing reads gives null.
+    /// </summary>
+    public static Dictionary<string, object>? Parse(byte[] file, out bool isDamaged)
     {
+        isDamaged = false;
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(file));
@@ -23,7 +27,8 @@ internal static class PreferenceFile
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            return null;
+            isDamaged = true;
+            return Recover(file) is { Count: > 0 } recovered ? recovered : null;
         }
     }
 

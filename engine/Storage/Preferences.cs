@@ -14,20 +14,39 @@ public sealed class Preferences
     private Task<bool> writing = Task.FromResult(true);
     private float? flushIn;
 
+    /// <summary>
+    /// Reads the file. One damaged in places keeps every entry that still reads, a copy as it was found, and is written
+    /// anew soon; one in which nothing reads is set aside whole.
+    /// </summary>
     public Preferences(string path)
     {
         this.path = path;
         if (!File.Exists(path))
             return;
-        if (PreferenceFile.Parse(File.ReadAllBytes(path)) is { } stored)
+        byte[] file = File.ReadAllBytes(path);
+        Dictionary<string, object>? stored = PreferenceFile.Parse(file, out bool isDamaged);
+        if (!isDamaged)
         {
-            values = stored;
+            values = stored!;
             return;
         }
         string aside = AsidePath();
-        File.Move(path, aside);
-        Log.Warning($"The preferences could not be read and were kept as {Path.GetFileName(aside)}");
+        if (stored is null)
+        {
+            File.Move(path, aside);
+            Log.Warning($"The preferences could not be read and were kept as {Path.GetFileName(aside)}");
+            return;
+        }
+        values = stored;
+        AtomicFile.Write(aside, file);
+        DamagedCopy = aside;
+        flushIn = FlushDelay;
+        Log.Warning(
+            $"The preferences were damaged in places; what reads is kept, and the file as found as {Path.GetFileName(aside)}");
     }
+
+    /// <summary>The copy of the file as it was found, when it was damaged in places; null when it read whole.</summary>
+    public string? DamagedCopy { get; }
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Tonelane.Tests;
 
@@ -72,6 +73,14 @@ public sealed class SaveTests : IDisposable
     [InlineData(PlayerData.INIT, "0")]
     [InlineData(SaveKey.Version, "\"3\"")]
     [InlineData(SaveKey.Version, "-2")]
+    [InlineData(SaveKey.SpecialOfferDay, "\"2\"")]
+    [InlineData(SaveKey.SpecialOfferStart, "\"soon\"")]
+    [InlineData(SaveKey.SessionId, "12.5")]
+    [InlineData(SaveKey.ConsentAnswered, "\"1\"")]
+    [InlineData(SaveKey.Consent, "true")]
+    [InlineData(SaveKey.LanguageVersion, "\"3\"")]
+    [InlineData(RateUs.StateKey, "[1]")]
+    [InlineData("rc_FingerSpeed", "35")]
     public void AnUnreadableValueStartsAnewAloneAndTheSaveAsFoundIsKept(string key, string damaged)
     {
         game.WithSave(player =>
@@ -82,7 +91,7 @@ public sealed class SaveTests : IDisposable
             AchievementData.SetInt(AchievementType.SHARE_SONG, 6);
         });
         JsonObject stored = JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject();
-        (stored["SET"], stored["GDPR"], stored["Session_ID"]) = (1, 1, 12);
+        (stored[SaveKey.ConsentAnswered], stored[SaveKey.Consent], stored[SaveKey.SessionId]) = (1, 1, 12);
         stored["Extra"] = JsonNode.Parse("""[1, {"a": null}, "b"]""");
         stored[key] = JsonNode.Parse(damaged);
         File.WriteAllText(SaveFile, stored.ToJsonString());
@@ -90,8 +99,10 @@ public sealed class SaveTests : IDisposable
         game.Loaded();
         Assert.Equal((key == SaveKey.Gold ? 0 : 4321, 0), (Player.Gold, Player.Diamond));
         Assert.Equal((key == SaveKey.SongScore ? 0 : 900, false), (Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
-        Assert.Equal((6, 1, 1), (AchievementData.GetInt(AchievementType.SHARE_SONG), Prefs.GetInt("SET"), Prefs.GetInt("GDPR")));
-        Assert.True(Prefs.GetInt("Session_ID") >= 12);
+        Assert.Equal(
+            (6, key == SaveKey.ConsentAnswered ? 0 : 1, key == SaveKey.Consent ? 0 : 1),
+            (AchievementData.GetInt(AchievementType.SHARE_SONG), Prefs.GetInt(SaveKey.ConsentAnswered), Prefs.GetInt(SaveKey.Consent)));
+        Assert.True(key == SaveKey.SessionId || Prefs.GetInt(SaveKey.SessionId) >= 12);
         Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
         Prefs.Flush();
         JsonObject written = JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject();
@@ -121,6 +132,82 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(Damaged, File.ReadAllText(Assert.Single(KeptSaves())));
     }
 
+    public static TheoryData<string, string, string, string> DamagedLists => new()
+    {
+        { SaveKey.UnlockedBall, "1|3|5|x", "1|3|5", "1|3|5" },
+        { SaveKey.UnlockedRoad, "1||2", "1|2", "1|2" },
+        { SaveKey.UnlockedAchievement, "4|zz|7", "4|7", "4|7" },
+        { SaveKey.ReceivedAchievement, "4|7|9.5", "4|7", "4|7" },
+        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7", "Can_Can.mp3,0.5,2,900", "Can_Can.mp3" },
+        { SaveKey.SongScore, "a.mp3,NaN,1,1|Can_Can.mp3,0.5,2,900|b.mp3,0.5,x,2|c.mp3,1,3,5", "Can_Can.mp3,0.5,2,900|c.mp3,1,3,5", "Can_Can.mp3|c.mp3" },
+        { SaveKey.Challenged, "x.mp3,0,1,maybe,0,0|y.mp3,0,1,False,1,1", "y.mp3,0,1,False,1,1", "y.mp3" },
+        { SaveKey.UnlockedEventSong, "Event,event.mp3|Prize,prize.mp3,3|Cut,cut.mp3,v", "Prize,prize.mp3,3", "prize.mp3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedLists))]
+    public void ABadEntryInAListIsDroppedAloneAndTheOthersAreKept(string key, string damaged, string mended, string held)
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Gold, 4321)).EditSave(prefs => prefs.SetString(key, damaged));
+
+        game.Loaded();
+        Assert.Equal((4321, false, mended), (Player.Gold, GSetting.IsFirstPlay, Prefs.GetString(key)));
+        Assert.Equal(held, Held());
+        Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
+        JsonObject kept = JsonNode.Parse(File.ReadAllText(Assert.Single(KeptSaves())))!.AsObject();
+        Assert.Equal(damaged, (string?)kept[key]);
+
+        game.Loaded();
+        Assert.Equal((mended, held), (Prefs.GetString(key), Held()));
+        Assert.Null(NoticeMessage.instance);
+        Assert.Single(KeptSaves());
+
+        string Held() => string.Join('|', key switch
+        {
+            SaveKey.UnlockedBall => Player.UnlockedBall.Select(id => $"{id}"),
+            SaveKey.UnlockedRoad => Player.UnlockedRoad.Select(id => $"{id}"),
+            SaveKey.UnlockedAchievement => Player.UnlockedAchievement.Select(id => $"{id}"),
+            SaveKey.ReceivedAchievement => Player.ReceivedAchievement.Select(id => $"{id}"),
+            SaveKey.SongScore => Player.ListSongScore.Select(score => score.Path),
+            SaveKey.Challenged => Player.ListChallenged.Select(record => record.Path),
+            _ => Player.UnlockedEventSong.Select(song => song.Path),
+        });
+    }
+
+    // Each damage is a pattern of the written save and what takes its place.
+    [Theory]
+    [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": NaN")]
+    [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": -Infinity")]
+    [InlineData("\"UnlockedLevel\"[\\s\\S]*", "\"UnlockedLevel\": \"Ode")]
+    [InlineData("\"OKIE\": \"0\"", "\"OKIE\": \"0\u0001\"")]
+    [InlineData("\"PlayerGold\": 4321,", "\"PlayerGold\": 4321,#")]
+    [InlineData("\"MusicOn\": 1", "\"MusicOn\": 1\"\"")]
+    [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": \"5\", \"PlayerLive\": NaN")]
+    public void ASaveDamagedInOnePlaceKeepsWhatStillReads(string pattern, string damage)
+    {
+        game.WithSave(player =>
+        {
+            player.SetIntValue(SaveKey.Gold, 4321);
+            player.SetIntValue(SaveKey.Diamond, 5);
+            player.SetSongScore("Can_Can.mp3", 0.5f, 2, 900);
+        });
+        string damaged = Regex.Replace(File.ReadAllText(SaveFile), pattern, damage);
+        Assert.NotEqual(File.ReadAllText(SaveFile), damaged);
+        File.WriteAllText(SaveFile, damaged);
+
+        game.Loaded();
+        Assert.Equal((4321, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
+        Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(KeptSaves())));
+        Prefs.Flush();
+        Assert.NotNull(JsonNode.Parse(File.ReadAllText(SaveFile)));
+
+        game.Loaded();
+        Assert.Equal((4321, 900), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3")));
+        Assert.Null(NoticeMessage.instance);
+        Assert.Single(KeptSaves());
+    }
+
     [Fact]
     public void NegativeLivesAndDiamondsLoadAsNone()
     {
@@ -143,7 +230,8 @@ public sealed class SaveTests : IDisposable
             prefs.SetInt(SaveKey.Version, version);
             string id = version < 1 ? $"{song.Level}" : song.Path;
             prefs.SetString(SaveKey.UnlockedLevel, version < 1 ? $"{id}|{id}" : id);
-            prefs.SetString(version < 1 ? SaveKey.Language : SaveKey.SongScore, $"{id},0.5,1,40");
+            // The first saves' scores lose only their own bad record.
+            prefs.SetString(version < 1 ? SaveKey.Language : SaveKey.SongScore, $"{id},0.5,1,40" + (version < 1 ? "|x,1,1,1|7,0" : ""));
             prefs.SetString(SaveKey.Challenged, "other.mp3,250,1,False,0,0");
             if (version < 2)
                 prefs.SetInt(SaveKey.LastSongId, song.Level);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tonelane.Tests;
@@ -68,6 +69,33 @@ public sealed class PreferencesTests : IDisposable
             Prefs.SetInt("gold", 1);
         }
         Assert.Equal([damaged, damaged], Directory.GetFiles(engine.Folder, "prefs.unreadable*").Select(File.ReadAllText));
+    }
+
+    // Written as Latin-1, so that "ÿ" stands for a byte that is no UTF-8.
+    [Theory]
+    [InlineData("{\"a\": 1, \"b\": NaN, \"c\": \"x\"}", "{\"a\": 1, \"c\": \"x\"}")]
+    [InlineData("{\"a\": 1.5,\n \"b\": Infinity\n}", "{\"a\": 1.5}")]
+    [InlineData("{\"a\": 1, \"b\": \"cut sh", "{\"a\": 1}")]
+    [InlineData("{\"a\": [1, 2}, \"c\": 2}", "{\"c\": 2}")]
+    [InlineData("{\"a\": 1 \"c\": 2,}", "{\"a\": 1, \"c\": 2}")]
+    [InlineData("{\"a\": \"x\u0001y\", \"c\": true, \"d\": 3}", "{\"c\": true, \"d\": 3}")]
+    [InlineData("{\"a\": \"xÿ\", \"ÿ\": 2, \"c\": \"1|2\"}", "{\"c\": \"1|2\"}")]
+    [InlineData("x{\"a\": 1, \"b\": \"\\\"q\\\": 3\"}}", "{\"a\": 1, \"b\": \"\\\"q\\\": 3\"}")]
+    [InlineData("{\"a\": 1,, #\"c\": {\"d\": [2]}, \"a\": 4", "{\"a\": 4, \"c\": {\"d\": [2]}}")]
+    public void AFileDamagedInPlacesKeepsEveryEntryThatReadsAndACopyAsFound(string damaged, string recovered)
+    {
+        engine.Quit();
+        File.WriteAllBytes(FilePath, Encoding.Latin1.GetBytes(damaged));
+        engine.StartRuntime();
+        string kept = Assert.Single(Directory.GetFiles(engine.Folder, "prefs.unreadable*"));
+        Assert.Equal(Encoding.Latin1.GetBytes(damaged), File.ReadAllBytes(kept));
+
+        // The entries that read are written back at once, so the damage is not found again.
+        engine.Wait(0.5f);
+        string written = File.ReadAllText(FilePath);
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(recovered), JsonNode.Parse(written)), written);
+        engine.StartRuntime();
+        Assert.Single(Directory.GetFiles(engine.Folder, "prefs.unreadable*"));
     }
 
     [Fact]

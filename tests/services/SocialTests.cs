@@ -110,6 +110,15 @@ public sealed class SocialTests : IDisposable
             (UserEntry.GetGameData(), TestGame.Player.Gold, string.Join('|', TestGame.Player.UnlockedLevel));
     }
 
+    [Fact]
+    public void ARestoreIsNotUndoneByAKeyThatTheSavesLoadDoesNotNeed()
+    {
+        SignIn();
+        User.gameData = """{ "PlayerGold": 9, "UnlockedLevel": "a.mp3", "LastLoginDay": "soon" }""";
+        User.RestoreGameData();
+        Assert.Equal((9, "a.mp3"), (TestGame.Player.Gold, string.Join('|', TestGame.Player.UnlockedLevel)));
+    }
+
     private void SignIn(string profile = Profile)
     {
         File.WriteAllText(game.FileIn(ProfileFile.FileName), profile);

@@ -9,21 +9,25 @@ public sealed partial class PlayerData
         // The reading mends a few values as it goes; the copy that is kept holds them as they were found.
         Action asFound = Prefs.Checkpoint();
         List<string> unreadable = [];
-        if (!Guard.Try(() => ReadSave(unreadable)))
+        bool isRead = Guard.Try(() => ReadSave(unreadable));
+        // A file damaged in places has lost what stood there, whether or not the rest reads.
+        bool isMended = isRead && (unreadable.Count > 0 || Prefs.DamagedCopy is not null);
+        if (!isRead)
         {
             asFound();
             KeepUnreadableSave("The save could not be read and was kept as");
             FirstLoad();
         }
-        else if (unreadable.Count > 0)
+        else if (isMended)
         {
             Action mended = Prefs.Checkpoint();
             asFound();
-            KeepUnreadableSave($"Values that could not be read start anew ({string.Join(", ", unreadable)}); the save was kept as");
+            string lost = string.Join(", ", unreadable.DefaultIfEmpty("the damaged places"));
+            KeepUnreadableSave($"Values that could not be read start anew ({lost}); the save was kept as");
             mended();
         }
         LocalizationManager.instance.GetDictionary(FileDownloader.LoadLanguageData(), Language.ToString());
-        if (unreadable.Count > 0)
+        if (isMended)
             UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString(UnreadableNotice));
         Configuration.ScheduleNotification();
         Log.Info("Load AchievementData");
@@ -47,107 +51,6 @@ public sealed partial class PlayerData
 
     /// <summary>Reads the save; throws at the first value that cannot be read, and so for a new installation.</summary>
     public void NormalLoad() => ReadSave(unreadable: null);
-
-    private static List<int> ReadIds(string key) => [.. Prefs.GetList(key).Select(id => int.Parse(id, StoredValues.Format))];
-
-    private static void KeepUnreadableSave(string kept)
-    {
-        if (Prefs.Has(INIT) || Prefs.Has(SaveKey.Gold))
-            Guard.Try(() => Log.Warning($"{kept} {Path.GetFileName(Prefs.KeepCopy())}"));
-    }
-
-    /// <summary>
-    /// Reads the save key by key. Without a list to note them in, a value that cannot be read, or one of another kind,
-    /// ends the reading with a failure; with one, that key alone takes its default, which is stored, and the reading goes
-    /// on. A save without its mark is a new installation either way.
-    /// </summary>
-    private void ReadSave(List<string>? unreadable)
-    {
-        Read<string>(INIT, () => _ = int.Parse(Prefs.GetString(INIT), StoredValues.Format), () => Prefs.SetString(INIT, "0"));
-        // A version that cannot be read, or that no build writes, is taken for the present one, whose layout the rest is
-        // read in: the migration of the first saves would put their empty score list in place of this one's.
-        Read<int>(
-            SaveKey.Version,
-            () => _ = GetVersion() >= 0 ? 0 : throw new FormatException($"{SaveKey.Version} is below 0."),
-            () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion));
-        int version = GetVersion();
-
-        Read<int>(SaveKey.Gold, () => Gold = Prefs.GetInt(SaveKey.Gold));
-        Read<int>(SaveKey.Diamond, () => Diamond = Prefs.GetInt(SaveKey.Diamond));
-        Read<int>(SaveKey.Live, () => Live = Prefs.GetInt(SaveKey.Live));
-        if (Live < 0)
-            SetIntValue(SaveKey.Live, 0);
-        if (Diamond < 0)
-            SetIntValue(SaveKey.Diamond, 0);
-
-        Read<string>(SaveKey.LastTimeAddLive, () => LastTimeAddLive = Prefs.GetSeconds(SaveKey.LastTimeAddLive));
-        Read<int>(SaveKey.DailyGiftReceived, () => DailyGiftReceived = Prefs.GetInt(SaveKey.DailyGiftReceived));
-        Read<int>(SaveKey.DailyGiftUnlocked, () => DailyGiftUnlocked = Prefs.GetInt(SaveKey.DailyGiftUnlocked));
-        Read<string>(SaveKey.CheckDailyGiftTime, () => CheckDailyGiftTime = Prefs.GetSeconds(SaveKey.CheckDailyGiftTime));
-        CheckDailyGift();
-
-        Read<string>(SaveKey.Challenged, this.LoadChallenged);
-        Read<int>(SaveKey.ChallengeRound);
-        Read<string>(SaveKey.CurrChallenge);
-        Read<string>(SaveKey.UnlockedLevel, () => UnlockedLevel = [.. Prefs.GetList(SaveKey.UnlockedLevel)]);
-        Read<string>(SaveKey.UnlockedEventSong, this.LoadUnlockEventSong);
-        Read<string>(SaveKey.UnlockedBall, () => UnlockedBall = ReadIds(SaveKey.UnlockedBall));
-        Read<string>(SaveKey.UnlockedRoad, () => UnlockedRoad = ReadIds(SaveKey.UnlockedRoad));
-        Read<string>(SaveKey.UnlockedAchievement, () => UnlockedAchievement = ReadIds(SaveKey.UnlockedAchievement));
-        Read<string>(SaveKey.ReceivedAchievement, () => ReceivedAchievement = ReadIds(SaveKey.ReceivedAchievement));
-
-        Read<int>(SaveKey.CurrBall, () => CurrBall = GetCurrBall());
-        SetBallTexture(CurrBall);
-        Read<int>(SaveKey.CurrRoad, () => CurrRoad = GetCurrRoad());
-        Read<int>(SaveKey.ABTest, () => IsABTest = GetABTest());
-        Read<int>(SaveKey.SoundOn, () => IsSoundOn = GetSoundOn());
-        Read<int>(SaveKey.MusicOn, () => IsMusicOn = GetMusicOn());
-        Read<int>(SaveKey.AdsOn, () => IsAdsOn = GetADSOn());
-        // The first saves named the last song by its number, and kept the scores under the language's key.
-        if (version < 2)
-            LastSongId = GetLastSongId();
-        else
-            Read<string>(SaveKey.LastSongId, () => LastSongId = GetLastSongId());
-        Read<string>(SaveKey.CurrentFolderPath, () => CurrentFolderPath = GetCurrentFolderPath());
-        if (version < 1)
-            Language = GetLanguage();
-        else
-            Read<int>(SaveKey.Language, () => Language = GetLanguage());
-        Read<string>(SaveKey.SongScore, () => ListSongScore = ReadScores(SaveKey.SongScore));
-        Read<string>(SaveKey.Infinite24hLive, () => Infinite24hLive = GetInfinite24hLive());
-        Read<string>(SaveKey.TimeResetFreeDiamon, () => TimeResetFreeDiamon = GetTimeResetFreeDiamon());
-        Read<string>(SaveKey.TimeResetFreeGold, () => TimeResetFreeGold = GetTimeResetFreeGold());
-        Read<int>(SaveKey.AutoPlayOn, () => IsAutoPlayOn = GetAutoPlayOn());
-        Read<int>(SaveKey.VIP, () => IsVIP = GetVIP());
-        Read<int>(SaveKey.Vibrate, () => IsVibrate = GetVibrate());
-        Read<string>(SaveKey.LastLoginDay, () => _ = Prefs.GetSeconds(SaveKey.LastLoginDay));
-        Read<string>(SaveKey.FirstTimeLoginDay, () => _ = Prefs.GetSeconds(SaveKey.FirstTimeLoginDay));
-
-        foreach (AchievementType type in Enum.GetValues<AchievementType>())
-            Read<int>(AchievementData.prefix + type);
-        AchievementData.Instance.Load();
-        GSetting.IsFirstPlay = false;
-        Log.Info("Normal Load Player Data");
-
-        // An absent key is no damage: it reads as its default. Only the mark of a save must be there. Without a step, a
-        // value that is read elsewhere is only told unreadable by its kind.
-        void Read<T>(string key, Action? step = null, Action? mend = null)
-        {
-            try
-            {
-                if (Prefs.HasOtherKind<T>(key))
-                    throw new FormatException($"{key} holds a value of another kind.");
-                step?.Invoke();
-            }
-            catch (Exception exception) when (unreadable is not null && Prefs.Has(key))
-            {
-                Log.Warning($"{key} could not be read: {exception.Message}");
-                unreadable.Add(key);
-                (mend ?? (() => Prefs.Delete(key)))();
-                step?.Invoke();
-            }
-        }
-    }
 
     private static void LoadSongs()
     {

@@ -34,9 +34,11 @@ public sealed partial class PlayerData
         UnlockedLevel = [.. paths.OfType<string>().Distinct()];
         Prefs.SetList(SaveKey.UnlockedLevel, UnlockedLevel);
 
-        List<SongScore> scores = ReadScores(SaveKey.Language);
+        // A record that does not read, or names no song, is dropped alone.
+        List<SongScore> scores =
+            [.. Prefs.GetList(SaveKey.Language).Select(record => Guard.Try(() => ReadScore(record), null)).OfType<SongScore>()];
         foreach (SongScore score in scores)
-            score.Path = PathOfLevel(int.Parse(score.Path, StoredValues.Format)) ?? "";
+            score.Path = int.TryParse(score.Path, StoredValues.Format, out int level) ? PathOfLevel(level) ?? "" : "";
         ListSongScore = scores.FindAll(score => score.Path.Length > 0);
         WriteScores();
         SetLanguage(Language.English);

@@ -18,9 +18,13 @@ public sealed partial class PlayerData
 
     public float GetSongPercent(string path) => FindScore(path)?.Percent ?? 0;
 
-    private static List<SongScore> ReadScores(string key) =>
-    [
-        .. Prefs.GetList(key).Select(record => record.Split(',')).Select(fields => new SongScore
+    private static List<SongScore> ReadScores(string key) => [.. Prefs.GetList(key).Select(ReadScore)];
+
+    /// <summary>Throws for a record that is cut short or whose numbers do not parse.</summary>
+    private static SongScore ReadScore(string record)
+    {
+        string[] fields = record.Split(',');
+        return new SongScore
         {
             Path = fields[0],
             Percent = float.Parse(fields[1], StoredValues.Format) is var percent && float.IsFinite(percent)
@@ -28,8 +32,8 @@ public sealed partial class PlayerData
                 : throw new FormatException($"{fields[1]} is no percentage."),
             Star = int.Parse(fields[2], StoredValues.Format),
             BestScore = int.Parse(fields[3], StoredValues.Format),
-        }),
-    ];
+        };
+    }
 
     private SongScore? FindScore(string path) => ListSongScore.Find(score => score.Path == path);
 

@@ -40,4 +40,14 @@ public static class SaveKey
     public const string LastSongId = "LastSongId";
     public const string CurrentFolderPath = "CurrentFolderPath";
     public const string Version = "PlayerDataVersion";
+
+    // Kept here for other parts of the game, so that the save's reading can tell them when they are unreadable.
+    public const string LanguageVersion = "LanguageVersion";
+    public const string SessionId = "Session_ID";
+    public const string ConsentAnswered = "SET";
+    public const string Consent = "GDPR";
+    public const string FirstGame = "IsFirstGame";
+    public const string SessionDuration = "Session_Duration";
+    public const string SessionPlay = "Session_Play";
+    public const string UserProperties = "user_properties";
 }

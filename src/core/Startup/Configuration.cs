@@ -3,8 +3,6 @@ namespace Tonelane.Core;
 /// <summary>The reminders' schedule, and the bookkeeping that is due once the game has loaded.</summary>
 public sealed class Configuration : Node
 {
-    private const string FirstGameKey = "IsFirstGame";
-
     public static Configuration instance => Sole<Configuration>.Required;
 
     public bool gameloaded { get; private set; }
@@ -41,9 +39,9 @@ public sealed class Configuration : Node
     {
         while (!PlayerData.Instance.isLoadPlayerDataDone)
             yield return null;
-        bool isFirstGame = Prefs.GetInt(FirstGameKey) == 0;
+        bool isFirstGame = Prefs.GetInt(SaveKey.FirstGame) == 0;
         if (isFirstGame)
-            Prefs.SetInt(FirstGameKey, 1);
+            Prefs.SetInt(SaveKey.FirstGame, 1);
         AnalyticHelper.GameLoaded(isFirstGame);
         AdsManager.instance.SetNextAdsTime(0);
     }

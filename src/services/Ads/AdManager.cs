@@ -3,8 +3,8 @@ namespace Tonelane.Services;
 /// <summary>The bridge to the ad mediation, which it starts once the player has answered the consent question.</summary>
 public sealed class AdManager : Widget
 {
-    private const string AnsweredKey = "SET";
-    private const string ConsentKey = "GDPR";
+    private const string AnsweredKey = SaveKey.ConsentAnswered;
+    private const string ConsentKey = SaveKey.Consent;
 
     private readonly IAdMediation mediation;
     private readonly ConsentPanel GDPR;

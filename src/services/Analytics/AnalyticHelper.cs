@@ -13,7 +13,7 @@ public enum Click_Show { request, click, show, finish }
 /// <summary>Describes what the player does to the analytics service, and counts the sessions.</summary>
 public sealed partial class AnalyticHelper(IAnalyticsSink sink) : Node
 {
-    private const string SessionKey = "Session_ID";
+    private const string SessionKey = SaveKey.SessionId;
 
     /// <summary>A longer pause than this starts a new session.</summary>
     private const float sessionTimeMinutes = 30;
@@ -89,10 +89,10 @@ public sealed partial class AnalyticHelper(IAnalyticsSink sink) : Node
     {
         lastActiveTime = Device.Now;
         sessionDuration += (int)(lastActiveTime - startActiveTime).TotalSeconds;
-        Prefs.SetFloat("Session_Duration", sessionDuration);
+        Prefs.SetFloat(SaveKey.SessionDuration, sessionDuration);
 
         // Time in runs is not measured by the session, but readers of the save expect the key.
-        Prefs.SetFloat("Session_Play", 0);
+        Prefs.SetFloat(SaveKey.SessionPlay, 0);
         userProperties.Save();
     }
 

@@ -5,7 +5,7 @@ namespace Tonelane.Services;
 /// <summary>What the analytics service knows of the player. It is stored and reported in the fields' names and order.</summary>
 public sealed class UserProperties
 {
-    private const string Key = "user_properties";
+    private const string Key = SaveKey.UserProperties;
 
     public string ab = "";
     public int bannerads_click;

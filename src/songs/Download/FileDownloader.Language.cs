@@ -4,7 +4,7 @@ namespace Tonelane.Songs;
 public sealed partial class FileDownloader
 {
     private const string languageFileName = "Localization";
-    private const string LanguageVersionKey = "LanguageVersion";
+    private const string LanguageVersionKey = SaveKey.LanguageVersion;
 
     private static string LanguageFile => $"{DataFolder}/{languageFileName}.csv";
 

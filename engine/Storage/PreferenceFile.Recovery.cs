@@ -1,0 +1,66 @@
+using System.Text.Json;
+
+namespace Tonelane.Engine;
+
+internal static partial class PreferenceFile
+{
+    private static readonly JsonReaderOptions OneValue = new() { AllowMultipleValues = true };
+
+    /// <summary>
+    /// The entries that still read in a flat object damaged in places. Where an entry does not read (a bare NaN, a cut
+    /// text, a stray byte), it is passed over, and the reading goes on at the next quote that opens a key followed by its
+    /// colon; what lies between is lost. Nesting is not followed there, so a key inside a damaged list or object may be
+    /// taken for one of the file's.
+    /// </summary>
+    private static Dictionary<string, object> Recover(byte[] file)
+    {
+        var values = new Dictionary<string, object>();
+        int at = 0;
+        while ((at = Next(file, at)) < file.Length)
+        {
+            if (file[at] == '"' && Entry(file, at) is ({ } key, { } value, int end))
+            {
+                values[key] = value;
+                at = end;
+            }
+            else
+            {
+                at = file.AsSpan(at + 1).IndexOf((byte)'"') is int quote and >= 0 ? at + 1 + quote : file.Length;
+            }
+        }
+        return values;
+    }
+
+    // Skips what may stand between two entries, the object's own braces too.
+    private static int Next(byte[] file, int at)
+    {
+        while (at < file.Length && (IsSpace(file[at]) || file[at] is (byte)',' or (byte)'{' or (byte)'}'))
+            at++;
+        return at;
+    }
+
+    private static bool IsSpace(byte character) => character is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n';
+
+    private static (string? Key, object? Value, int End) Entry(byte[] file, int at)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(file.AsSpan(at), OneValue);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+                return default;
+            string key = reader.GetString()!;
+            int colon = at + (int)reader.BytesConsumed;
+            while (colon < file.Length && IsSpace(file[colon]))
+                colon++;
+            if (colon == file.Length || file[colon] != ':')
+                return default;
+            reader = new Utf8JsonReader(file.AsSpan(colon + 1), OneValue);
+            using var value = JsonDocument.ParseValue(ref reader);
+            return (key, Read(value.RootElement), colon + 1 + (int)reader.BytesConsumed);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return default;
+        }
+    }
+}
