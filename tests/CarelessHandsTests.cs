@@ -23,7 +23,7 @@ public sealed class CarelessHandsTests
         var random = new Random(seed);
         using TestGame game = new TestGame(seed) { FrameLength = () => random.Range(0.01f, 0.06f) }
             .Setting("isActiveAds", ads)
-            .Remote(RemoteKey.ActiveDiamond, diamonds ? 1 : 0)
+            .Diamonds(diamonds ? 1 : 0)
             .Remote(RemoteKey.ActiveEndlessMode, endless ? 1 : 0)
             .Remote(RemoteKey.ActiveMusicEvent, noteEvent ? 1 : 0)
             .Remote(RemoteKey.ActiveDirectContinue, seed % 2)

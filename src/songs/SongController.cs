@@ -35,8 +35,15 @@ public sealed class SongController : Node
     public void ReadBinFile(string path)
     {
         Log.Info("ReadBinFile " + path);
-        if (!Guard.Try(() => LoadContent(LoadFile(path) ?? throw new FileNotFoundException("The content file is missing."))))
+        try
+        {
+            LoadContent(LoadFile(path) ?? throw new FileNotFoundException("The content file is missing."));
+        }
+        catch (Exception refusal)
+        {
+            Log.Warning(Reasons(refusal));
             Reject(path);
+        }
     }
 
     /// <exception cref="InvalidDataException">The file holds no playable chart.</exception>
@@ -85,6 +92,10 @@ public sealed class SongController : Node
         NoteGeneration.LoadFileContent(data, difficulty, read => notes = read, error => Log.Warning("Error:" + error));
         return notes ?? throw new InvalidDataException("The content file holds no chart.");
     }
+
+    /// <summary>The reader's refusal says what failed, and its causes say why.</summary>
+    private static string Reasons(Exception refusal) =>
+        refusal.InnerException is { } cause ? $"{refusal.Message} {Reasons(cause)}" : refusal.Message;
 
     /// <summary>
     /// Without the file, the next attempt downloads the song again; but the copy that ships with the game would come with

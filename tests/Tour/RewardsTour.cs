@@ -8,7 +8,7 @@ public sealed class RewardsTour
     [InlineData(1, 1, 4)]
     public void DailyGift(int diamonds, int received, int unlocked)
     {
-        using var game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds).WithSave(player =>
+        using var game = new TestGame().Diamonds(diamonds).WithSave(player =>
         {
             player.SetIntValue(SaveKey.DailyGiftReceived, received);
             player.SetIntValue(SaveKey.DailyGiftUnlocked, unlocked);
@@ -82,7 +82,7 @@ public sealed class RewardsTour
     [Fact]
     public void Achievements()
     {
-        using var game = new TestGame().Remote(RemoteKey.ActiveDiamond, 1).AtHome();
+        using var game = new TestGame().Diamonds(1).AtHome();
         AchievementData.SetInt(AchievementType.TWO_STAR_JINGLE_BELL, 1);
         game.Wait(0.5f);
         game.SnapTranslated("rewards-toast");

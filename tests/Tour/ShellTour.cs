@@ -12,7 +12,7 @@ public sealed class ShellTour : IDisposable
     [Fact]
     public void Settings()
     {
-        game.Remote(RemoteKey.ActiveDiamond, 1).WithSave(player => player.SetIntValue("PlayerLive", 3)).AtHome();
+        game.Diamonds(1).WithSave(player => player.SetIntValue("PlayerLive", 3)).AtHome();
         Open("BtnSettings");
         Open("BtnVibrate");
         game.SnapTranslated("shell-settings");

@@ -10,7 +10,7 @@ public sealed class ShopTour
     [InlineData(1, "diamonds")]
     public void TreasureAndCurrencies(int diamonds, string mode)
     {
-        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds)
+        using TestGame game = new TestGame().Diamonds(diamonds)
             .WithSave(save => save.SetTimeResetFreeDiamon());
         game.InShop().Snap($"shop-treasure-{mode}");
         Input.Wheel(Screen.Size / 2, -20);
@@ -69,7 +69,7 @@ public sealed class ShopTour
     [InlineData(1, "diamonds", new[] { 5 }, new[] { 4 })]
     public void BallsAndRoads(int diamonds, string mode, int[] balls, int[] roads)
     {
-        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds)
+        using TestGame game = new TestGame().Diamonds(diamonds)
             .WithSave(save => save.UnlockBall(4)).InShop();
         game.OpenTab("BtnBall");
         foreach (int ball in balls)
@@ -109,7 +109,7 @@ public sealed class ShopTour
     [InlineData("ROAD", "NONE", 0)]
     public void Sale(string earnType, string bonusType, int diamonds)
     {
-        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds)
+        using TestGame game = new TestGame().Diamonds(diamonds)
             .Remote(RemoteKey.SpecialOffers, Json(Pack(("EarnType", earnType), ("BonusType", bonusType), ("Bonus", 25))))
             .AtHome();
         game.Tap("BtnSale");

@@ -21,7 +21,7 @@ public sealed partial class ShippedResourceTests : IDisposable
     [InlineData(1)]
     public void EveryResourceAndTextKeyThatTheGameAsksForExists(int diamonds)
     {
-        game.Remote(RemoteKey.ActiveDiamond, diamonds).Loaded();
+        game.Diamonds(diamonds).Loaded();
         string source = string.Concat(Directory.GetFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
         string[] keys =
         [

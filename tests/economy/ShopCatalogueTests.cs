@@ -7,7 +7,7 @@ public sealed class ShopCatalogueTests
     [InlineData(1)]
     public void EveryShippedBallAndRoadCanBeHad(int diamonds)
     {
-        using TestGame game = new TestGame().Remote(RemoteKey.ActiveDiamond, diamonds).AtHome();
+        using TestGame game = new TestGame().Diamonds(diamonds).AtHome();
 
         List<ShopItem> rows = GSetting.ListShopItem;
         Assert.Equal(diamonds == 1, rows.Any(row => row.EarnType == Currency.DIAMOND || row.PriceType == Currency.DIAMOND));

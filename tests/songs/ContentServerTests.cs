@@ -54,30 +54,38 @@ public sealed class ContentServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[]", 3, QvoContentResultCode.Success)]
-    [InlineData("[]", 4, QvoContentResultCode.DownloadFailed)]
-    [InlineData("<html>", 3, QvoContentResultCode.ServerDataEmpty)]
-    public void TheListIsAskedForFourTimesAtMost(string reply, int failures, QvoContentResultCode expected)
+    [InlineData("[]", Mishap.None, "Success")]
+    [InlineData("<html>", Mishap.None, "ServerDataEmpty")]
+    [InlineData("[]", Mishap.NotFound, "DownloadFailed: HTTP 404 Not Found")]
+    public void AnAnswerOfTheServerIsHandedOnAtOnce(string reply, Mishap mishap, string expected)
     {
-        server.Hold(Listing, reply).Plan(Listing, [.. Enumerable.Repeat(Mishap.NotFound, failures)]);
+        server.Hold(Listing, reply).Plan(Listing, mishap);
         Ask(FolderKey);
 
-        Assert.Equal((expected, $"{expected}"), (Answer().resultCode, Answer().info));
-        Assert.Equal(4, server.RequestsFor(Listing));
+        Assert.Equal(expected, Answer().info);
+        Assert.Equal(expected.Split(':')[0], $"{Answer().resultCode}");
+        Assert.Equal(1, server.RequestsFor(Listing));
     }
 
-    [Fact]
-    public void AStalledListIsAskedForAgain()
+    [Theory]
+    [InlineData(1, QvoContentResultCode.Success)]
+    [InlineData(4, QvoContentResultCode.DownloadFailed)]
+    public void AStalledListIsAskedForAgainFourTimesAtMost(int stalls, QvoContentResultCode expected)
     {
-        server.Hold(Listing, "[]").Plan(Listing, Mishap.Stall);
+        server.Hold(Listing, "[]").Plan(Listing, [.. Enumerable.Repeat(Mishap.Stall, stalls)]);
         Ask(FolderKey);
-        WebRequest stalled = server.Stalled(game, Listing);
 
-        game.Frames(299);
-        Assert.False(stalled.IsDone);
-        game.Frames();
-        Assert.True(stalled.IsDone);
-        Assert.Equal(QvoContentResultCode.Success, Answer().resultCode);
+        for (int stall = 1; stall <= stalls; stall++)
+        {
+            WebRequest stalled = server.Stalled(game, Listing, stall);
+            game.Frames(299);
+            Assert.False(stalled.IsDone);
+            game.Frames();
+            Assert.True(stalled.IsDone);
+        }
+
+        Assert.Equal((expected, $"{expected}"), (Answer().resultCode, Answer().info));
+        Assert.Equal(Math.Min(stalls + 1, 4), server.RequestsFor(Listing));
     }
 
     [Theory]

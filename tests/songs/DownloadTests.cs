@@ -99,10 +99,14 @@ public sealed class DownloadTests : IDisposable
         AssertCached("Jingle_Bells");
     }
 
-    [Fact]
-    public void AFileThatCannotBeWrittenIsAFullDiskAndIsNotRetried()
+    [Theory]
+    [InlineData("Second.bin", Mishap.None)]
+    [InlineData("Second.mp3", Mishap.NotFound)]
+    public void AFileThatCannotBeWrittenIsAFullDiskAndIsNotRetried(string unwritable, Mishap content)
     {
-        Directory.CreateDirectory(game.FileIn("Songs/Second.bin.tmp"));
+        // A folder in the place where the file that has arrived is put until its twin has arrived too.
+        Directory.CreateDirectory(game.FileIn("Songs/" + unwritable + ".part"));
+        server.Plan(Content, content, content, content);
 
         Relaunch().Load(Second);
 

@@ -46,11 +46,11 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    /// <summary>The game's next request, once it has reached the server, where it is planned to stall.</summary>
-    public WebRequest Stalled(TestEngine game, string path)
+    /// <summary>The game's next request, once it has reached the server as the path's nth, where it is planned to stall.</summary>
+    public WebRequest Stalled(TestEngine game, string path, int nth = 1)
     {
         Pump(game, () => WebRequest.AnyOpen);
-        Await(() => RequestsFor(path) > 0);
+        Await(() => RequestsFor(path) >= nth);
         return Assert.Single(WebRequest.AllOpen);
     }
 

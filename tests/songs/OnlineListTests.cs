@@ -30,7 +30,7 @@ public sealed class OnlineListTests : IDisposable
         server.Host(Path.Combine(AppContext.BaseDirectory, "server"));
         File.Delete(game.FileIn("Localization.csv"));
 
-        game.Remote(RemoteKey.ActiveDiamond, diamonds).Online().WaitForHome();
+        game.Diamonds(diamonds, server.Address).Online().WaitForHome();
         game.Load("Can_Can.mp3");
 
         Assert.Null(Notice);
@@ -42,14 +42,18 @@ public sealed class OnlineListTests : IDisposable
         Assert.Equal(BuiltInText.Read("Localization"), File.ReadAllText(game.FileIn("Localization.csv")));
     }
 
-    [Fact]
-    public void AServerWithOneVersionOfAListServesWithDiamondsToo()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AListIsFetchedFromItsOneAddressWhateverTheDiamondSwitch(int diamonds)
     {
-        server.Hold(Songs, SongList(SongRow(0, "Only.mp3")));
+        const string WithDiamonds = "/qifo/songconfig_diamonds.csv";
+        server.Hold(Songs, SongList(SongRow(0, "Only.mp3"))).Hold(WithDiamonds, SongList(SongRow(0, "Other.mp3")));
 
-        game.Remote(RemoteKey.ActiveDiamond, 1).Online();
+        game.Remote(RemoteKey.ActiveDiamond, diamonds).Online();
 
         Assert.Equal(["Only.mp3"], Catalogue);
+        Assert.Equal(0, server.RequestsFor(WithDiamonds));
     }
 
     [Fact]

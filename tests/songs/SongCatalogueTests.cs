@@ -41,7 +41,7 @@ public sealed class SongCatalogueTests : IDisposable
     [InlineData(1, "songconfig")]
     public void TheBuiltInAndTheShippedListsFollowTheDiamondSwitch(int diamonds, string list)
     {
-        game.Remote(RemoteKey.ActiveDiamond, diamonds).Online();
+        game.Diamonds(diamonds).Online();
         Assert.Equal(BuiltInText.Read(list), SongItemData.DataToCSV(GSetting.ListSongOnline));
         Assert.Equal(diamonds == 1, GSetting.ListShopItemOnline.Exists(row => row.PriceType == Currency.DIAMOND));
         Assert.Equal(diamonds == 1, GSetting.ListAchievementOnline.Exists(row => row.EarnType == Currency.DIAMOND));

@@ -9,15 +9,17 @@ public sealed class SongLoadingTests : IDisposable
 
     private readonly TestGame game = new TestGame().AtHome();
 
-    public static TheoryData<string, byte[]> Damaged => new()
+    /// <summary>A damaged file, and the reason for its refusal that the log gives.</summary>
+    public static TheoryData<string, byte[], string> Damaged => new()
     {
-        { "Jingle_Bells.bin", [] },
-        { "Jingle_Bells.bin", [1, 2, 3] },
-        { "Jingle_Bells.bin", Encipher([]) },
-        { "Jingle_Bells.bin", Encipher(Midi([], Note(1000, 84))) },
-        { "Jingle_Bells.bin", Encipher(Midi([], Note(1000, 72))) },
-        { "Jingle_Bells.bin", Encipher(Midi([], [.. Note(1000, 76), .. Note(20, 76), .. Note(1000, 72)])) },
-        { Song, new byte[5120] },
+        { "Jingle_Bells.bin", [], "Padding is invalid" },
+        { "Jingle_Bells.bin", [1, 2, 3], "not a complete block" },
+        { "Jingle_Bells.bin", Encipher([]), "holds no chart" },
+        { "Jingle_Bells.bin", Encipher(Midi([], Note(1000, 84))), "no easy notes" },
+        { "Jingle_Bells.bin", Encipher(Midi([], Note(1000, 72))), "two break notes" },
+        { "Jingle_Bells.bin", Encipher(Midi([], [.. Note(1000, 76), .. Note(20, 76), .. Note(1000, 72)])), "has no length" },
+        { "Jingle_Bells.bin", Encipher(Midi([0, 0xFF, 0x51, 2, 0x07, 0xA1], Note(0, 72))), "Midi Failed to Load! A tempo holds 2 data bytes, not 3." },
+        { Song, new byte[5120], "could not be decoded" },
     };
 
     public void Dispose() => game.Dispose();
@@ -36,7 +38,7 @@ public sealed class SongLoadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void ADamagedFileIsDeletedAndFetchedAgainAfterThePlayerHasGotHome(string file, byte[] bytes)
+    public void ADamagedFileIsDeletedAndFetchedAgainAfterThePlayerHasGotHome(string file, byte[] bytes, string reason)
     {
         foreach (string each in (string[])[Song, "Jingle_Bells.bin"])
             File.WriteAllBytes(game.FileIn("Songs/" + each), each == file ? bytes : Shipped(each));
@@ -44,6 +46,7 @@ public sealed class SongLoadingTests : IDisposable
         game.Load(Song);
         game.Wait(1);
         Assert.NotEqual(file, Path.GetFileName(Assert.Single(Directory.GetFiles(game.FileIn("Songs")))));
+        Assert.Contains(game.Logged, entry => entry.Contains(reason, StringComparison.Ordinal));
         game.LeaveByNotice("READ_ERROR");
 
         game.Load(Song);

@@ -3,6 +3,13 @@ namespace Tonelane.Tests;
 /// <summary>What the tests of songs do again and again.</summary>
 public static class SongSteps
 {
+    private static readonly (RemoteKey, string)[] DiamondLists =
+    [
+        (RemoteKey.NewSongConfigPath, "songconfig"),
+        (RemoteKey.ShopConfigPath, "shopconfig"),
+        (RemoteKey.AchievementConfigPath, "achievementconfig"),
+    ];
+
     public static IEnumerable<string> Catalogue => GSetting.ListSong.Select(song => song.Path);
 
     public static string? Notice => NoticeMessage.instance?.lbMessage.Text;
@@ -23,6 +30,21 @@ public static class SongSteps
     {
         game.Launch();
         LoopbackServer.Pump(game, () => game.Logged.Contains("Load Login Day") && !WebRequest.AnyOpen);
+        return game;
+    }
+
+    /// <summary>
+    /// Turns diamonds on or off as a cloud configuration does, which also names where the server holds the lists with
+    /// diamonds: by default the server folder that ships beside the program.
+    /// </summary>
+    public static TestGame Diamonds(this TestGame game, int diamonds, string? server = null)
+    {
+        game.Remote(RemoteKey.ActiveDiamond, diamonds);
+        if (diamonds == 1)
+        {
+            foreach ((RemoteKey key, string list) in DiamondLists)
+                game.Remote(key, $"{server ?? BuildSettings.ShippedServer}/qifo/{list}_diamonds.csv");
+        }
         return game;
     }
 

@@ -45,6 +45,8 @@ public static class QvoContentTool
     {
         if (reply is null)
             return Result(QvoContentResultCode.DownloadFailed);
+        if (reply.Error is { } error)
+            return Result(QvoContentResultCode.DownloadFailed, why: error);
         IComparer<QvoInfo> order =
             Client.sortType == QvoContentSortingType.SortByName ? new QvoContentSortingByName() : new QvoContentSortingByDate();
         List<QvoInfo>? files =
@@ -52,8 +54,9 @@ public static class QvoContentTool
         return Result(files is null ? QvoContentResultCode.ServerDataEmpty : QvoContentResultCode.Success, files);
     }
 
-    private static QvoInfoResult Result(QvoContentResultCode code, List<QvoInfo>? files = null) =>
-        new() { resultCode = code, info = code.ToString(), linkData = files };
+    /// <summary>The information starts with the code's name, and goes on with the reason when there is one.</summary>
+    private static QvoInfoResult Result(QvoContentResultCode code, List<QvoInfo>? files = null, string? why = null) =>
+        new() { resultCode = code, info = why is null ? $"{code}" : $"{code}: {why}", linkData = files };
 
     /// <summary>Files are named "Title-Artist" or "Title_Artist".</summary>
     private static QvoInfo Describe(ContentToolElement element)

@@ -14,7 +14,9 @@ public sealed class QvoContentToolUtils() : Node($"[@{nameof(QvoContentToolUtils
     /// <summary>The utility, made on first use.</summary>
     public static QvoContentToolUtils Instance => Sole<QvoContentToolUtils>.Current ?? Scenes.Add(new QvoContentToolUtils());
 
-    /// <summary>Answers once: with a request that succeeded, or with null when every try has failed.</summary>
+    /// <summary>
+    /// Answers once: with the request that ended, failed or not, or with null when every try stalled or ran too long.
+    /// </summary>
     /// <param name="secondTimeout">A try may stand still for ten frames for each of these.</param>
     /// <param name="wait">Seconds before the first try.</param>
     public void OnDownloadFile(
@@ -37,7 +39,7 @@ public sealed class QvoContentToolUtils() : Node($"[@{nameof(QvoContentToolUtils
 
     protected override void OnCreate() => Sole.ClaimAndKeep(this);
 
-    /// <summary>Ends with the request, or earlier when that has stalled.</summary>
+    /// <summary>Ends with the request, or earlier when that has stalled or runs too long.</summary>
     private static IEnumerator Follow(WebRequest request, Action<float>? onProgress, float secondTimeout)
     {
         double began = Time.UnscaledNow;
@@ -68,10 +70,13 @@ public sealed class QvoContentToolUtils() : Node($"[@{nameof(QvoContentToolUtils
             yield return Wait.Seconds(wait);
         WebRequest request = WebRequest.Get(url);
         yield return Follow(request, onProgress, secondTimeout);
-        request.Abort();
-        if (request.Error is null)
+        if (request.IsDone)
             onResult(request);
         else
+        {
+            // Left open, a stalled request could still end beside its successor and be taken for an answer.
+            request.Abort();
             RetryAttempDownloadFile(url, onResult, onProgress, secondTimeout, maxRetry, retryCount);
+        }
     }
 }

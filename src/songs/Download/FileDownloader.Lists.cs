@@ -33,19 +33,10 @@ public sealed partial class FileDownloader
     private static string WithoutBlanks(string address) =>
         address.StartsWith(BuildSettings.ShippedServer, StringComparison.Ordinal) ? address : address.Replace(" ", "");
 
-    /// <summary>A server may hold a second version of a list, with diamonds, beside the one at the list's address.</summary>
-    private static WebRequest? AskForDiamondList(string address) =>
-        RemoteCfg.GetBool(RemoteKey.ActiveDiamond) && address.EndsWith(".csv", StringComparison.Ordinal)
-            ? WebRequest.Get(Path.ChangeExtension(address, null) + "_diamonds.csv")
-            : null;
-
     private static IEnumerator FetchList<T>(string kind, string address, Func<string[], T> parse, Action<List<T>> apply)
     {
-        WebRequest? request = AskForDiamondList(address);
-        if (request is not null)
-            yield return request;
-        if (request is not { Error: null })
-            yield return request = WebRequest.Get(address);
+        WebRequest request = WebRequest.Get(address);
+        yield return request;
         if (request.Error is { } error)
         {
             Log.Warning(error);

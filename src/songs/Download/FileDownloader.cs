@@ -79,8 +79,24 @@ public sealed partial class FileDownloader : Node
         return address.Replace(" ", "%20");
     }
 
-    private static bool Store(Song song, byte[] music, byte[] content) => Guard.Try(() =>
-        AtomicFile.WriteAll((LocalPath(song.Path, mp3Ext), music), (LocalPath(song.Path, binExt), content)));
+    /// <summary>Where a file that has arrived waits for its twin, beside the cached one that it is to replace.</summary>
+    private static string Staged(Song song, string extension) => LocalPath(song.Path, extension) + ".part";
+
+    /// <summary>False when the disk did not take the file.</summary>
+    private static bool Stage(Song song, WebRequest request, string extension) =>
+        request.Error is not null || Guard.Try(() => AtomicFile.Write(Staged(song, extension), request.Bytes));
+
+    private static bool Store(Song song) => Guard.Try(() =>
+    {
+        foreach (string extension in (string[])[mp3Ext, binExt])
+            File.Move(Staged(song, extension), LocalPath(song.Path, extension), overwrite: true);
+    });
+
+    private static void Discard(Song song)
+    {
+        foreach (string extension in (string[])[mp3Ext, binExt])
+            Guard.Try(() => File.Delete(Staged(song, extension)));
+    }
 
     /// <summary>Looks the song up afresh, as an online list may have replaced the catalogue during the download.</summary>
     private static void RecordVersion(Song song)
@@ -100,30 +116,38 @@ public sealed partial class FileDownloader : Node
             : RemotePath(song, extension);
     }
 
-    /// <summary>The files in the cache stay playable until both of the new ones have arrived.</summary>
+    /// <summary>
+    /// Each file is written as it arrives, and the cache's copies stay playable until both new ones have arrived. A file
+    /// that the disk does not take ends the download with its try, as another would meet the same full disk.
+    /// </summary>
     private IEnumerator _DownloadData(Song song)
     {
         for (retryTime = 0; retryTime < TriesPerSong; retryTime++)
         {
             WebRequest music = WebRequest.Get(Address(song, mp3Ext));
             yield return Watch(music);
+            bool isDiskFull = !Stage(song, music, mp3Ext);
             WebRequest content = WebRequest.Get(Address(song, binExt));
             yield return Watch(content);
-            if (music.Error is not null || content.Error is not null || music.Bytes.Length < ShortestMp3)
+            isDiskFull |= !Stage(song, content, binExt);
+            bool isDownloadFailed = music.Error is not null || content.Error is not null || music.Bytes.Length < ShortestMp3;
+            if (!isDiskFull && isDownloadFailed)
                 continue;
 
-            retryTime = 0;
-            if (Store(song, music.Bytes, content.Bytes))
+            if (!isDiskFull && Store(song))
             {
+                retryTime = 0;
                 RecordVersion(song);
                 UISupport.Instance.LoadResourceDone();
             }
             else
             {
+                Discard(song);
                 ErrorDownload(LocalizationManager.GetString("DISK_FULL"));
             }
             yield break;
         }
+        Discard(song);
         retryTime = 0;
         AnalyticHelper.DownloadFailed(song.Path, "download_error", TriesPerSong);
         ErrorDownload("");
