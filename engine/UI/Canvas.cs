@@ -6,13 +6,14 @@ namespace Tonelane.Engine;
 public sealed partial class Canvas
 {
     private readonly List<Placed> placed = [];
+    private readonly List<GroupFade> fades = [];
 
     public void Draw(IPainter painter)
     {
         foreach (ref readonly Placed item in Arrange())
         {
             var graphic = item.Widget as Graphic;
-            float opacity = (graphic is { IgnoresOpacity: true } ? 1 : item.Opacity) * (graphic?.Alpha ?? 1);
+            float opacity = item.Opacity * item.Fade * (graphic?.Alpha ?? 1);
             if (opacity <= 0)
                 continue;
             painter.Clip(item.Clip);
@@ -43,7 +44,8 @@ public sealed partial class Canvas
     private Span<Placed> Arrange()
     {
         placed.Clear();
-        PlaceChildren(Scenes.Root, new Placed(null!, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0));
+        fades.Clear();
+        PlaceChildren(Scenes.Root, new Placed(null!, Matrix3x2.Identity, 1, 1, Screen.Bounds, 0, 0));
         Span<Placed> items = CollectionsMarshal.AsSpan(placed);
         items.Sort();
         return items;
@@ -60,16 +62,41 @@ public sealed partial class Canvas
             if (matrix.GetDeterminant() == 0)
                 continue;
             int layer = widget.Layer ?? outer.Layer;
-            var item = new Placed(widget, matrix, outer.Opacity * widget.Opacity, outer.Clip, layer, placed.Count);
+            int outerFades = fades.Count;
+            for (int j = 0; j < widget.Children.Count; j++)
+            {
+                if (widget.Children[j] is GroupFade fade)
+                    fades.Add(fade);
+            }
+            var item = new Placed(widget, matrix, outer.Opacity * widget.Opacity, FadeOf(widget), outer.Clip, layer, placed.Count);
             if (!widget.Reach.Transformed(matrix).Intersect(item.Clip).IsEmpty)
                 placed.Add(item);
             if (widget.ClipsChildren)
                 item = item with { Clip = widget.Area.Transformed(matrix).Intersect(item.Clip) };
             PlaceChildren(widget, item);
+            fades.RemoveRange(outerFades, fades.Count - outerFades);
         }
     }
 
-    private readonly record struct Placed(Widget Widget, Matrix3x2 Matrix, float Opacity, Rect Clip, int Layer, int Order)
+    /// <summary>What the group fades that hold a graphic add to the opacities of the widgets above it.</summary>
+    private float FadeOf(Widget widget)
+    {
+        float fade = 1;
+        if (widget is Graphic graphic)
+        {
+            foreach (GroupFade group in fades)
+            {
+                if (group.Holds(graphic))
+                    fade *= group.Opacity;
+            }
+        }
+        return fade;
+    }
+
+    /// <param name="Opacity">The widget's own and its ancestors', which its children inherit.</param>
+    /// <param name="Fade">That of the group fades that hold the widget, which is its alone.</param>
+    private readonly record struct Placed(
+        Widget Widget, Matrix3x2 Matrix, float Opacity, float Fade, Rect Clip, int Layer, int Order)
         : IComparable<Placed>
     {
         public int CompareTo(Placed other) => Layer != other.Layer ? Layer.CompareTo(other.Layer) : Order.CompareTo(other.Order);

@@ -9,9 +9,6 @@ public abstract class Graphic(string? name) : Widget(name)
     /// <summary>Fades this graphic alone, on top of its colour's own alpha.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>Keeps this graphic, but not its children, out of every <see cref="Widget.Opacity"/>.</summary>
-    public bool IgnoresOpacity { get; set; }
-
     /// <summary>Adds its light to what lies under it.</summary>
     public bool Additive { get; set; }
 }

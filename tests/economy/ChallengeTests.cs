@@ -99,7 +99,7 @@ public sealed class ChallengeTests
         game.Tap("BtnChallenge");
         game.Frames(2);
         ChallengeUI window = ChallengeUI.Instance!;
-        Assert.InRange(window.window.Opacity, 0.05f, 0.95f);
+        Assert.InRange(window.aniFade!.Opacity, 0.05f, 0.95f);
 
         float[] alphas = Painted.AlphasOf(game, window.background!);
         Assert.NotEmpty(alphas);

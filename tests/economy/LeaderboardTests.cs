@@ -30,7 +30,7 @@ public sealed class LeaderboardTests
         using var game = new TestGame().AtHome();
         LeaderboardUI.Instance!.Init(UserEntry.TotalBoard);
         game.Frames(3);
-        Assert.InRange(LeaderboardUI.Instance.window.Opacity, 0.05f, 0.95f);
+        Assert.InRange(LeaderboardUI.Instance.aniFade!.Opacity, 0.05f, 0.95f);
 
         Image line = LeaderboardUI.Instance.window.Get<Image>("YourScore/Line1");
         float[] alphas = Painted.AlphasOf(game, line);

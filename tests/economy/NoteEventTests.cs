@@ -73,6 +73,26 @@ public sealed class NoteEventTests
         Assert.False(game.Shows("NoteEventUI/2/Pin"));
     }
 
+    // Counts raised while the event runs can leave claimed steps beyond the notes.
+    [Theory]
+    [InlineData(10, 2, true, false, false)]
+    [InlineData(30, 2, true, true, false)]
+    [InlineData(45, 3, true, true, false)]
+    [InlineData(60, 3, true, true, true)]
+    public void AClaimedStepShowsFinishedOnlyOnceTheNotesReachIt(int notes, int claimed, params bool[] finished)
+    {
+        using var game = new TestGame().WithEvent(notes).AtHome();
+        AchievementData.SetInt(AchievementType.NOTE_EVENT_EARN, claimed);
+
+        game.Tap("BtnNoteEvent");
+        game.Wait(1);
+
+        Assert.Equal(finished, Steps(step => game.Shows($"NoteEventUI/{step}/Finish")));
+        Assert.Equal(finished, Steps(step => !game.Shows($"NoteEventUI/{step}/Box")));
+
+        static bool[] Steps(Func<int, bool> shows) => [.. Enumerable.Range(1, 3).Select(shows)];
+    }
+
     [Theory]
     [InlineData(RemoteKey.NoteEvent, "[{")]
     [InlineData(RemoteKey.NoteEvent, """[{"count":1,"earn":[]},{"count":2,"earn":[]}]""")]

@@ -76,16 +76,30 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(rateLabel, game.TextOf("BtnRate/Value"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSmallWindowsMusicSwitchActsAtOnceBothWays(bool isOnAtLaunch)
+    {
+        game.Setting("isRelease", false).WithSave(player => player.SetMusicOn(isOnAtLaunch));
+        OpenSettings();
+        game.Tap("BtnSmallSettings");
+
+        foreach (bool isOn in (bool[])[!isOnAtLaunch, isOnAtLaunch])
+        {
+            game.Tap("1.Music");
+            string shown = SettingRow.SwitchKey(isOn);
+            Assert.Equal((isOn, shown, isOn ? 1f : 0f), (Player.IsMusicOn, game.TextOf("1.Music/2.des"), SuperpoweredSDK.Instance.GetVolume()));
+            Assert.Equal(shown, game.TextOf("BtnMusic/Value"));
+        }
+    }
+
     [Fact]
-    public void TheSmallWindowSwitchesMusicAndHandsOverToTheLanguages()
+    public void TheSmallWindowHandsOverToTheLanguages()
     {
         game.Setting("isRelease", false);
         OpenSettings();
         game.Tap("BtnSmallSettings");
-
-        game.Tap("1.Music");
-        Assert.Equal((false, "Off", 0f), (Player.IsMusicOn, game.TextOf("1.Music/2.des"), SuperpoweredSDK.Instance.GetVolume()));
-        Assert.Equal("Off", game.TextOf("BtnMusic/Value"));
 
         game.Tap("3.Language");
         game.Wait(1);

@@ -37,7 +37,7 @@ public sealed class WindowBaseTests : IDisposable
         PressThrice();
         page.ShowUI();
         game.Wait(0.5f);
-        Assert.Equal((1, true, 1f, Vector3.Zero), (presses, page.IsOpen, page.window.Opacity, page.window.LocalPosition));
+        Assert.Equal((1, true, 1f, Vector3.Zero), (presses, page.IsOpen, page.aniFade?.Opacity ?? 1, page.window.LocalPosition));
 
         game.Tap("SampleWindow/0.BtnClose");
         game.Wait(0.3f);
@@ -89,7 +89,7 @@ public sealed class WindowBaseTests : IDisposable
         game.Wait(0.5f);
 
         Assert.Equal((isShown, hasFrame, x), (card.IsActiveInTree, frame.IsAlive, card.LocalPosition.X));
-        Assert.Equal(0, card.Opacity);
+        Assert.Equal(0, fader.Opacity);
     }
 
     [Fact]
@@ -102,10 +102,10 @@ public sealed class WindowBaseTests : IDisposable
         game.Wait(0.5f);
         fader.Fade(1, 0, 0.2f);
         game.Wait(0.3f);
-        Assert.InRange(card.Opacity, 0.7f, 0.9f);
+        Assert.InRange(fader.Opacity, 0.7f, 0.9f);
         game.Wait(0.5f);
 
-        Assert.Equal(1, card.Opacity);
+        Assert.Equal(1, fader.Opacity);
     }
 
     [Fact]
@@ -117,7 +117,43 @@ public sealed class WindowBaseTests : IDisposable
         fader.Fade(0.2f, 0.6f, 0, ActionAfterFade.REMOVE_OBJECT);
         game.Wait(0.2f);
 
-        Assert.Equal((true, 1f), (card.IsAlive, card.Opacity));
+        Assert.Equal((true, 1f), (card.IsAlive, fader.Opacity));
+    }
+
+    [Fact]
+    public void AFaderFadesWhatItFoundOnTopOfOtherFadesAndLeavesTheRestToThem()
+    {
+        Widget frame = Scenes.Add(Widgets.Group("Frame"));
+        frame.Opacity = 0.5f;
+        Widget card = frame.Add(Widgets.Group("Card"));
+        Image translucent = card.Add(Shape("Translucent", Color.White.WithAlpha(0.4f)));
+        Label text = card.Add(Widgets.Value("Text", 40, 200));
+        text.Text = "Fade";
+        Image excluded = card.Add(Shape("Excluded", Color.White));
+        Image pooled = card.Add(Shape("Pooled", Color.White));
+        Image shownLater = card.Add(Shape("ShownLater", Color.White)).Hidden();
+        AniFade fader = card.Add(new AniFade()).Init();
+        fader.Exclude(excluded);
+        Image later = card.Add(Shape("Later", Color.White));
+        Widget elsewhere = Scenes.Add(Widgets.Group("Elsewhere"));
+
+        fader.SetAlpha(0.25f);
+        pooled.SetParent(elsewhere);
+        shownLater.Active = true;
+
+        (Widget Graphic, float Alpha)[] painted =
+        [
+            (translucent, 0.4f * 0.5f * 0.25f), (text, 0.5f * 0.25f), (shownLater, 0.5f * 0.25f),
+            (excluded, 0.5f), (later, 0.5f), (pooled, 1),
+        ];
+        Assert.All(painted, expected =>
+        {
+            float[] alphas = Painted.AlphasOf(game, expected.Graphic);
+            Assert.NotEmpty(alphas);
+            Assert.All(alphas, alpha => Assert.Equal(expected.Alpha, alpha, 1e-4f));
+        });
+
+        static Image Shape(string name, Color color) => Widgets.Shape(name, color, 0).Sized(100, 100);
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public sealed partial class ChallengeUI : SettingUI
     {
         Sole.Claim(this);
         SettingWindow();
-        AniFade.Exclude(background!);
+        aniFade?.Exclude(background!);
         btnStartNow.Clicked += BtnStartNow_Click;
         btnClaim.Clicked += BtnClaim_Click;
         btnDoubleRewards.Clicked += BtnDoubleRewards_Click;

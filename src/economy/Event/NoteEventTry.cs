@@ -27,7 +27,7 @@ public sealed class NoteEventTry : EventSongPopup
         btnUnlock.Active = ShowSong() is { Iap.Length: > 0 };
         if (!btnUnlock.Active)
             btnJoinEvent.SetLocalY(-450);
-        AniFade.Exclude(background);
+        aniFade?.Exclude(background);
         ShowPopup();
 
         // On the root, so that a quick close cannot leave the ball immortal.

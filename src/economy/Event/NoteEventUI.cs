@@ -30,8 +30,9 @@ public sealed partial class NoteEventUI : PopupUI
 
         int notes = AchievementData.GetInt(AchievementType.NOTE_EVENT);
         (currEarn, float earnPercent) = data.Progress(notes);
+        // A claimed step shows finished where the bar reaches it: at its point too, as its pin does.
         foreach ((int index, EventStep step) in data.Steps.Index())
-            steps[index].Show(step.Count, isClaimed: index < LastEarn);
+            steps[index].Show(step.Count, isClaimed: index < LastEarn && earnPercent >= NoteEventConfig.StepFills[index]);
         lbStatus.Text =
             $"{LocalizationManager.GetString("YouHave")} {notes}/{data.Goal} {LocalizationManager.GetString("notes")}";
         lbDescription.ChangeKey(CanClaim ? "NoteEventEarn" : "NoteEventNothingEarn");

@@ -103,7 +103,7 @@ public sealed partial class LeaderboardUI : SettingUI
         Sole.Claim(this);
         SettingWindow();
         foreach (string line in (string[])["Line1", "Line2"])
-            AniFade.Exclude(window.Get<Image>("YourScore/" + line));
+            aniFade?.Exclude(window.Get<Image>("YourScore/" + line));
         itemPrefab.CreatePool(PooledRows);
         btnGlobal.Clicked += BtnGlobal_Click;
         btnFriend.Clicked += BtnFriend_Click;

@@ -46,7 +46,7 @@ public sealed partial class SaleShop : SettingUI
     {
         Sole.Claim(this);
         SettingWindow();
-        AniFade.Exclude((Image)window);
+        aniFade?.Exclude((Image)window);
         btnBuyNow.Clicked += BtnBuyNow_Click;
         btnCloseSub.Clicked += BtnCloseSub_Click;
     }

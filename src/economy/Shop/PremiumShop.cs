@@ -98,7 +98,7 @@ public sealed partial class PremiumShop : SettingUI
         if (!Sole.ClaimAndKeep(this))
             return;
         SettingWindow();
-        AniFade.Exclude(backdrop);
+        aniFade?.Exclude(backdrop);
         btnCloseSub.Clicked += BtnCloseSub_Click;
     }
 

@@ -61,6 +61,6 @@ public sealed partial class GameController
                 sprTutorial = RunWidgets.Lessons(),
                 btnGo = Widgets.Button("BtnGo", "LETS_GO", Theme.Primary, "glyph_play").At(0, -690)).Hidden());
         scoreLb.Text = "0";
-        AniFade.Exclude(objPause);
+        aniPause.Init().Exclude(objPause);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ReceiveCurrency : PopupUI
     {
         Sole.Claim(this);
         SettingWindow();
-        AniFade.Exclude(window);
+        aniFade?.Exclude(window);
         foreach ((Wallet wallet, CurrencyBar counter) in counters)
             counter.Value.Text = $"{wallet.Shown}";
 

@@ -31,7 +31,7 @@ public sealed class ReceiveSpecial : PopupUI
     {
         Sole.Claim(this);
         SettingWindow();
-        AniFade.Exclude(window);
+        aniFade?.Exclude(window);
         UISupport.Instance.header.Active = false;
         (EarnType, EarnId) = (earnType, earnId);
         btnSelect.Clicked += BtnSelect_Click;

@@ -27,8 +27,9 @@ public sealed partial class Setting : SettingUI
     public void BtnMusic_Click()
     {
         SoundManager.instance.Play(SoundKey.CLICK);
-        SuperpoweredSDK.Instance.SetVolume(Player.IsMusicOn ? 0 : 1);
+        // Switched first: the music facade applies no volume while the music is off.
         Player.SetMusicOn(!Player.IsMusicOn);
+        Player.LoadSoundConfig();
         LoadRows();
     }
 

@@ -3,26 +3,51 @@ namespace Tonelane.Shell;
 public enum ActionAfterFade { NONE, REMOVE_COMPONENT, DISABLE_OBJECT, REMOVE_OBJECT, SET_POSITION, REMOVE_PARENT }
 
 /// <summary>
-/// Fades the widget it is added to together with all that is under it. It fades them as a group, so translucent cards
-/// stay translucent and pooled rows never carry a fade away with them.
+/// Fades together the images and texts that it finds under the widget it is added to, on top of their own alphas, so
+/// that translucent cards stay translucent and a pooled row taken elsewhere leaves the fade behind. What it fades is
+/// fixed by <see cref="Init"/>: graphics added later are not faded, and owners may leave some out.
 /// </summary>
-public sealed class AniFade : Node
+public sealed class AniFade : GroupFade
 {
     private int fades;
 
+    /// <summary>The images found by <see cref="Init"/>.</summary>
+    public Image[] sprList { get; private set; } = [];
+
+    /// <summary>The texts found by <see cref="Init"/>.</summary>
+    public Label[] lbList { get; private set; } = [];
+
+    /// <summary>The images that this fader fades.</summary>
+    public List<Image> listImage { get; private set; } = [];
+
+    /// <summary>The texts that this fader fades.</summary>
+    public List<Label> listText { get; private set; } = [];
+
     private Widget Target => (Widget)Parent!;
 
-    /// <summary>Starts from full opacity and returns the fader.</summary>
+    /// <summary>
+    /// Finds the widget's images and texts, its own included, and returns the fader. Hidden ones are found too: windows
+    /// set their fader up before they show the parts that each opening needs.
+    /// </summary>
     public AniFade Init()
     {
-        SetAlpha(1);
+        Node[] found = [Target, .. Target.Descendants()];
+        sprList = [.. found.OfType<Image>()];
+        lbList = [.. found.OfType<Label>()];
+        (listImage, listText) = ([.. sprList], [.. lbList]);
         return this;
     }
 
-    /// <summary>Leaves one image or text out of this and every other group fade.</summary>
-    public static void Exclude(Graphic graphic) => graphic.IgnoresOpacity = true;
+    /// <summary>Leaves one image or text out of this fader; other fades still act on it.</summary>
+    public void Exclude(Graphic graphic)
+    {
+        if (graphic is Image image)
+            listImage.Remove(image);
+        else if (graphic is Label label)
+            listText.Remove(label);
+    }
 
-    public void SetAlpha(float alpha) => Target.Opacity = alpha;
+    public void SetAlpha(float alpha) => Opacity = alpha;
 
     /// <summary>
     /// Does nothing on an inactive widget. Fades that overlap run side by side, and the one that ends last leaves its
@@ -54,4 +79,11 @@ public sealed class AniFade : Node
                 break;
         }
     }
+
+    protected override bool Holds(Graphic graphic) => graphic switch
+    {
+        Image image => listImage.Contains(image),
+        Label label => listText.Contains(label),
+        _ => false,
+    };
 }
