@@ -75,6 +75,25 @@ public sealed class ResultsTests
     }
 
     /// <summary>A played run's results are left as a kill leaves them, when only the file on disk goes on, or by closing the window.</summary>
+    /// <summary>A replay cuts the results short: no count-up, challenge window or payment of the last run comes into the next.</summary>
+    [Fact]
+    public void AReplayLeavesNothingOfTheResultsInTheNextRun()
+    {
+        using var game = new TestGame().WithChallenge(cap: 0, earn: 0).AtHome();
+        game.StartRun();
+        game.EndRun(isWin: true, score: 500, gold: 7);
+        game.Tap("EndGame/BtnReplay");
+        int goldAtReplay = TestGame.Player.Gold;
+        game.Logged.Clear();
+        game.Wait(3);
+
+        Assert.Equal(
+            (false, false, false, goldAtReplay),
+            (FlatEffect.Instance.snowDrop.Active, game.Shows("ChallengeUI/Window"), UISupport.Instance.header.Active,
+                TestGame.Player.Gold));
+        Assert.DoesNotContain(game.Logged, line => line.Contains("sound ="));
+    }
+
     [Theory]
     [InlineData(false, 0.3f, false)]
     [InlineData(false, 1.2f, false)]
