@@ -126,9 +126,11 @@ public sealed class DownloadTests : IDisposable
         return game;
     }
 
+    /// <summary>The cache holds the song's two files, and nothing of a download that has ended.</summary>
     private void AssertCached(string shippedSong)
     {
         foreach (string extension in (string[])[".mp3", ".bin"])
             Assert.Equal(Shipped(shippedSong + extension), File.ReadAllBytes(game.FileIn("Songs/Second" + extension)));
+        Assert.Equal(["Second.bin", "Second.mp3"], Directory.GetFiles(game.FileIn("Songs")).Select(Path.GetFileName).Order());
     }
 }
