@@ -22,6 +22,7 @@ public sealed class ContentReaderTests
         { "The tempo is 0.", Midi(Tempo(0), Note(0, 72)) },
         { "The tempo is 0.", Midi([.. Tempo(500_000), .. Tempo(0, 5)], Note(0, 72)) },
         { "A tempo holds 0 data bytes, not 3.", Midi([0, 0xFF, 0x51, 0], Note(0, 72)) },
+        { "A tempo holds 1 data byte, not 3.", Midi([0, 0xFF, 0x51, 1, 0x07], Note(0, 72)) },
         { "A tempo holds 2 data bytes, not 3.", Midi([0, 0xFF, 0x51, 2, 0x07, 0xA1], Note(0, 72)) },
         { "A track begins without a status byte.", Midi([], [0, 0xFF, 0x01, 0, 0, 72, 100]) },
         { "A note lies beyond the longest song that can be played.", Midi([], [.. Note(0, 72), .. Note(0x0FFFFFFF, 72)]) },

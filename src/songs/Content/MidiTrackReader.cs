@@ -64,7 +64,7 @@ internal sealed class MidiTrackReader(MidiCursor block)
         MidiMetaEvent.Midi_Channel_Prefix_Assignment => [length, data.FirstOrDefault()],
         MidiMetaEvent.Tempo => data is [var high, var middle, var low, ..]
             ? [(uint)(high << 16 | middle << 8 | low), null, null, null, length]
-            : throw new InvalidDataException($"A tempo holds {data.Length} data bytes, not 3."),
+            : throw new InvalidDataException($"A tempo holds {data.Length} data {(data.Length == 1 ? "byte" : "bytes")}, not 3."),
         MidiMetaEvent.Smpte_Offset or MidiMetaEvent.Time_Signature or MidiMetaEvent.Key_Signature => [.. data.Take(4)],
         MidiMetaEvent.Sequencer_Specific_Event => [data, null, null, null, length],
         _ => [],
