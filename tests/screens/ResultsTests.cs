@@ -74,6 +74,34 @@ public sealed class ResultsTests
         Assert.Equal(StartGold + 7 + ThreeStarBonus - spent, Player.Gold);
     }
 
+    /// <summary>
+    /// Gold that is still counting up is in the save but not yet the player's to spend, so a shop opened over the count-up
+    /// neither takes it nor shows it, and the header never falls below what it showed.
+    /// </summary>
+    [Fact]
+    public void GoldStillCountingUpIsNotSpentInAShopOverTheResults()
+    {
+        using var game = new TestGame().WithGold(100).AtHome();
+        game.StartRun();
+        Fund(Wallet.Live, 0);
+        game.EndRun(isWin: true, score: 500, gold: 7);
+        game.Wait(1);
+        game.Tap("EndGame/BtnReplay");
+
+        ShopObject tenLives = PremiumShop.Instance.allShopItem.First(row => row.itemInfor.PriceType == Currency.GOLD);
+        Assert.Equal(150, tenLives.itemInfor.Price);
+        game.TapOn(tenLives.btnPay);
+        Assert.Equal(("100", Currency.GOLD, 0), (UISupport.Instance.lbGold.Text, PremiumShop.Instance.currCurrency, Player.Live));
+        Assert.Equal("100", PremiumShop.Instance.lbCurrency.Text);
+
+        game.Wait(2);
+        int all = 100 + 7 + ThreeStarBonus;
+        Assert.Equal(($"{all}", $"{all}"), (UISupport.Instance.lbGold.Text, PremiumShop.Instance.lbCurrency.Text));
+        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
+        game.TapOn(PremiumShop.Instance.allShopItem.First(row => row.itemInfor.Price == 150).btnPay);
+        Assert.Equal((all - 150, 10), (Player.Gold, Player.Live));
+    }
+
     /// <summary>A played run's results are left as a kill leaves them, when only the file on disk goes on, or by closing the window.</summary>
     [Theory]
     [InlineData(false, 0.3f, false)]
