@@ -111,14 +111,14 @@ public sealed class ResultsTests
     [InlineData(true, 6, false)]
     [InlineData(false, 1.2f, true)]
     [InlineData(true, 1, true)]
-    public void TheRunsGoldIsInTheSaveOnceTheResultsOpen(bool hasBox, float seconds, bool closesWindow)
+    public void TheRunsGoldAndCountersAreInTheSaveOnceTheResultsOpen(bool hasBox, float seconds, bool closesWindow)
     {
         using var game = new TestGame().AtHome();
         if (!hasBox)
             SongItemData.GetSongByPath(First)!.MaxBox = 0;
         game.StartRun();
         game.PlaySong();
-        (int score, int earned) = (Controller.totalScore, Controller.totalGold + ThreeStarBonus);
+        (int score, int gold, int earned) = (Controller.totalScore, Controller.totalGold, Controller.totalGold + ThreeStarBonus);
         Assert.True(earned > ThreeStarBonus);
         Assert.Equal(hasBox, game.Shows("MisteryBoxReward/Window"));
         game.Wait(seconds);
@@ -130,6 +130,9 @@ public sealed class ResultsTests
         File.Copy(Path.Combine(game.Folder, "prefs.json"), Path.Combine(relaunched.Folder, "prefs.json"));
         relaunched.AtHome();
         Assert.Equal((StartGold + earned, score), (Player.Gold, Player.GetSongBestScore(First)));
+        AchievementType[] counters =
+            [AchievementType.GET_SCORE, AchievementType.COLLECT_GOLD, AchievementType.TOTAL_STAR, AchievementType.PLAY_SONG_COUNT];
+        Assert.Equal([score, gold, 3, 1], counters.Select(AchievementData.GetInt));
     }
 
     /// <summary>The header takes the box's gold as it lands, and the run's when the last star settles: each once.</summary>
