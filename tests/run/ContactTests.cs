@@ -114,6 +114,21 @@ public sealed class ContactTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => entry.Contains("song_fail"));
     }
 
+    /// <summary>A ball past two gates close together takes the later gate's colour, and the earlier gate, met after it, gives none.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void TwoGatesCloseTogetherGiveTheLatersColourToTheBallsBeyondThem(int framesPerSecond)
+    {
+        game.EnterChart("1:012 1.01:012 " + Breaks, advance: "1.02:1 1.6:1").Pilot.Holds = 0;
+        game.FrameLength = () => 1f / framesPerSecond;
+
+        game.PlayTo(2);
+
+        Assert.Equal((2, Road.listSwitchColor[2].Colors[0]), (Controller.combo, Controller.ball.currColor));
+        Assert.DoesNotContain(game.Logged, entry => entry.Contains("song_fail"));
+    }
+
     /// <param name="seed">Picks the colours: with some, the wrong ball has the colour that the gate takes away.</param>
     [Theory]
     [InlineData(0, 30, 1, false)]

@@ -148,6 +148,31 @@ public sealed class RunTimingTests : IDisposable
     }
 
     [Fact]
+    public void APauseHoldsTheRoundCoverHalfwayAndItGoesOnFromThereAfterwards()
+    {
+        game.Endless().EnterChart("2:4 4:4 5:1");
+        Image cover = Controller.roundCover;
+        game.PlayUntil(() => Road.currSpeedStep == 1 && Controller.isPlaying);
+        game.PlayUntil(() => cover is { Active: true, Alpha: > 0.5f });
+        game.Pause();
+        float held = cover.Alpha;
+        game.Wait(3);
+        Assert.Equal((held, false), (cover.Alpha, Road.isPrepareRound));
+
+        game.Tap("PauseGame/BtnResume");
+        var seen = new List<float> { held };
+        game.PlayUntil(() =>
+        {
+            seen.Add(cover.Active ? cover.Alpha : 0);
+            return Road.currSpeedStep == 2 && Controller.isPlaying;
+        });
+
+        float mostInAFrame = game.FrameLength() / 0.5f + 0.001f;
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, mostInAFrame));
+        Assert.Contains(1, seen);
+    }
+
+    [Fact]
     public void TheMusicGoesBackToItsOwnSpeedWhenAFasterRoundIsLeft()
     {
         game.Endless().EnterChart().PlayUntil(() => Road.currSpeedStep == 1).PlayTo(2).Pause();

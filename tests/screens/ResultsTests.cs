@@ -74,6 +74,34 @@ public sealed class ResultsTests
         Assert.Equal(StartGold + 7 + ThreeStarBonus - spent, Player.Gold);
     }
 
+    /// <summary>
+    /// Gold that is still counting up is in the save but not yet the player's to spend, so a shop opened over the count-up
+    /// neither takes it nor shows it, and the header never falls below what it showed.
+    /// </summary>
+    [Fact]
+    public void GoldStillCountingUpIsNotSpentInAShopOverTheResults()
+    {
+        using var game = new TestGame().WithGold(100).AtHome();
+        game.StartRun();
+        Fund(Wallet.Live, 0);
+        game.EndRun(isWin: true, score: 500, gold: 7);
+        game.Wait(1);
+        game.Tap("EndGame/BtnReplay");
+
+        ShopObject tenLives = PremiumShop.Instance.allShopItem.First(row => row.itemInfor.PriceType == Currency.GOLD);
+        Assert.Equal(150, tenLives.itemInfor.Price);
+        game.TapOn(tenLives.btnPay);
+        Assert.Equal(("100", Currency.GOLD, 0), (UISupport.Instance.lbGold.Text, PremiumShop.Instance.currCurrency, Player.Live));
+        Assert.Equal("100", PremiumShop.Instance.lbCurrency.Text);
+
+        game.Wait(2);
+        int all = 100 + 7 + ThreeStarBonus;
+        Assert.Equal(($"{all}", $"{all}"), (UISupport.Instance.lbGold.Text, PremiumShop.Instance.lbCurrency.Text));
+        PremiumShop.Instance.Init(ShopType.NONE, Currency.LIVE);
+        game.TapOn(PremiumShop.Instance.allShopItem.First(row => row.itemInfor.Price == 150).btnPay);
+        Assert.Equal((all - 150, 10), (Player.Gold, Player.Live));
+    }
+
     /// <summary>A played run's results are left as a kill leaves them, when only the file on disk goes on, or by closing the window.</summary>
     /// <summary>A replay cuts the results short: no count-up, challenge window or payment of the last run comes into the next.</summary>
     [Fact]
@@ -102,14 +130,14 @@ public sealed class ResultsTests
     [InlineData(true, 6, false)]
     [InlineData(false, 1.2f, true)]
     [InlineData(true, 1, true)]
-    public void TheRunsGoldIsInTheSaveOnceTheResultsOpen(bool hasBox, float seconds, bool closesWindow)
+    public void TheRunsGoldAndCountersAreInTheSaveOnceTheResultsOpen(bool hasBox, float seconds, bool closesWindow)
     {
         using var game = new TestGame().AtHome();
         if (!hasBox)
             SongItemData.GetSongByPath(First)!.MaxBox = 0;
         game.StartRun();
         game.PlaySong();
-        (int score, int earned) = (Controller.totalScore, Controller.totalGold + ThreeStarBonus);
+        (int score, int gold, int earned) = (Controller.totalScore, Controller.totalGold, Controller.totalGold + ThreeStarBonus);
         Assert.True(earned > ThreeStarBonus);
         Assert.Equal(hasBox, game.Shows("MisteryBoxReward/Window"));
         game.Wait(seconds);
@@ -121,6 +149,9 @@ public sealed class ResultsTests
         File.Copy(Path.Combine(game.Folder, "prefs.json"), Path.Combine(relaunched.Folder, "prefs.json"));
         relaunched.AtHome();
         Assert.Equal((StartGold + earned, score), (Player.Gold, Player.GetSongBestScore(First)));
+        AchievementType[] counters =
+            [AchievementType.GET_SCORE, AchievementType.COLLECT_GOLD, AchievementType.TOTAL_STAR, AchievementType.PLAY_SONG_COUNT];
+        Assert.Equal([score, gold, 3, 1], counters.Select(AchievementData.GetInt));
     }
 
     /// <summary>The header takes the box's gold as it lands, and the run's when the last star settles: each once.</summary>

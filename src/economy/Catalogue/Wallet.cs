@@ -60,13 +60,14 @@ public sealed class Wallet
 
     /// <summary>
     /// Takes a price, less its fraction, from its balance. A balance that is short opens the currency shop, and a price in
-    /// anything but a balance is not paid.
+    /// anything but a balance is not paid. What is still counting up is not yet the player's to spend, so that the header
+    /// never falls below nothing.
     /// </summary>
     public static bool TryPay(Currency currency, double price)
     {
         if (Of(currency) is not { } wallet)
             return false;
-        if (price > wallet.Balance)
+        if (price > wallet.Shown)
         {
             PremiumShop.Instance.Init(ShopType.NONE, currency);
             return false;
@@ -96,6 +97,8 @@ public sealed class Wallet
             return;
         (countingScreen, counting) = (null, 0);
         UISupport.Instance.ShowCurrency();
+        if (Sole<PremiumShop>.Current is { IsOpen: true } shop)
+            shop.UpdateCurrency();
     }
 
     /// <summary>

@@ -71,7 +71,7 @@ public sealed partial class PremiumShop : SettingUI
         }
     }
 
-    public void UpdateCurrency() => lbCurrency.Text = $"{Wallet.Of(currCurrency)?.Balance}";
+    public void UpdateCurrency() => lbCurrency.Text = $"{Wallet.Of(currCurrency)?.Shown}";
 
     public void BtnCloseSub_Click()
     {

@@ -1,6 +1,6 @@
 namespace Tonelane.Screens;
 
-// What follows the opening: the interstitial, the counters, the count-ups and the gold.
+// What the opening stores, the counters and the gold, and what follows it: the interstitial and the count-ups.
 public sealed partial class EndGame
 {
     /// <summary>The song that has achievements of its own.</summary>
@@ -81,7 +81,6 @@ public sealed partial class EndGame
         }
         if (starCount == AllStars || isNewRecord)
             FlatEffect.Instance.snowDrop.Active = true;
-        UpdateCounters();
         Run(RunAnimation());
 
         yield return Wait.Seconds(ButtonDelay);

@@ -44,6 +44,8 @@ public sealed partial class EndGame : SettingUI
         ShowOffers();
         // After the offers: they are made from the balance that the player knows, before this run's gold has counted up.
         CreditGold();
+        // Here rather than after the mystery box, which a quit may never close.
+        UpdateCounters();
         ShowUI();
 
         isCheckAchievement = true;
