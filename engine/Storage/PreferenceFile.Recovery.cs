@@ -8,9 +8,9 @@ internal static partial class PreferenceFile
 
     /// <summary>
     /// The entries that still read in a flat object damaged in places. Where an entry does not read (a bare NaN, a cut
-    /// text, a stray byte), it is passed over, and the reading goes on at the next quote that opens a key followed by its
-    /// colon; what lies between is lost. Nesting is not followed there, so a key inside a damaged list or object may be
-    /// taken for one of the file's.
+    /// text, a stray byte, a number at the very end), it is passed over, and the reading goes on at the next quote that
+    /// opens a key followed by its colon; what lies between is lost. Nesting is not followed there, so a key inside a
+    /// damaged list or object may be taken for one of the file's.
     /// </summary>
     private static Dictionary<string, object> Recover(byte[] file)
     {
@@ -56,7 +56,11 @@ internal static partial class PreferenceFile
                 return default;
             reader = new Utf8JsonReader(file.AsSpan(colon + 1), OneValue);
             using var value = JsonDocument.ParseValue(ref reader);
-            return (key, Read(value.RootElement), colon + 1 + (int)reader.BytesConsumed);
+            int end = colon + 1 + (int)reader.BytesConsumed;
+            // A number that the file's end cuts off may have lost digits: 4321 reads as 43.
+            if (end == file.Length && value.RootElement.ValueKind == JsonValueKind.Number)
+                return default;
+            return (key, Read(value.RootElement), end);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {

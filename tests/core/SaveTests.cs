@@ -81,6 +81,8 @@ public sealed class SaveTests : IDisposable
     [InlineData(SaveKey.LanguageVersion, "\"3\"")]
     [InlineData(RateUs.StateKey, "[1]")]
     [InlineData("rc_FingerSpeed", "35")]
+    [InlineData(AppsFlyerInit.CountPrefix + nameof(AppsFlyerInit.KEY.video_ads), "\"3\"")]
+    [InlineData(SaveKey.DataVersion, "[2]")]
     public void AnUnreadableValueStartsAnewAloneAndTheSaveAsFoundIsKept(string key, string damaged)
     {
         game.WithSave(player =>

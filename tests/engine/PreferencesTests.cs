@@ -76,12 +76,14 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"a\": 1, \"b\": NaN, \"c\": \"x\"}", "{\"a\": 1, \"c\": \"x\"}")]
     [InlineData("{\"a\": 1.5,\n \"b\": Infinity\n}", "{\"a\": 1.5}")]
     [InlineData("{\"a\": 1, \"b\": \"cut sh", "{\"a\": 1}")]
+    [InlineData("{\"a\": 1, \"b\": 43", "{\"a\": 1}")]
+    [InlineData("{\"a\": 1, \"b\": 43\n", "{\"a\": 1, \"b\": 43}")]
     [InlineData("{\"a\": [1, 2}, \"c\": 2}", "{\"c\": 2}")]
     [InlineData("{\"a\": 1 \"c\": 2,}", "{\"a\": 1, \"c\": 2}")]
     [InlineData("{\"a\": \"x\u0001y\", \"c\": true, \"d\": 3}", "{\"c\": true, \"d\": 3}")]
     [InlineData("{\"a\": \"xÿ\", \"ÿ\": 2, \"c\": \"1|2\"}", "{\"c\": \"1|2\"}")]
     [InlineData("x{\"a\": 1, \"b\": \"\\\"q\\\": 3\"}}", "{\"a\": 1, \"b\": \"\\\"q\\\": 3\"}")]
-    [InlineData("{\"a\": 1,, #\"c\": {\"d\": [2]}, \"a\": 4", "{\"a\": 4, \"c\": {\"d\": [2]}}")]
+    [InlineData("{\"a\": 1,, #\"c\": {\"d\": [2]}, \"a\": 4\n", "{\"a\": 4, \"c\": {\"d\": [2]}}")]
     public void AFileDamagedInPlacesKeepsEveryEntryThatReadsAndACopyAsFound(string damaged, string recovered)
     {
         engine.Quit();

@@ -96,6 +96,8 @@ public sealed class SocialTests : IDisposable
     [InlineData("""{ "PlayerGold": 9, "UnlockedBall": "1|two", "AchievementValue": [{ "type": "SHARE_SONG", "value": "5" }] }""")]
     [InlineData("""{ "PlayerGold": 9, "SongScore": "a.mp3,1", "UnlockedLevel": "a.mp3" }""")]
     [InlineData("""{ "PlayerGold": 9, "AchievementValue": [{ "type": "NO_SUCH", "value": "5" }] }""")]
+    // The migration would take such a save for one of the first, and put their empty score list in place of its own.
+    [InlineData("""{ "PlayerGold": 9, "PlayerDataVersion": -2 }""")]
     public void ARestoreThatCannotCompleteChangesNothing(string backup)
     {
         SignIn();

@@ -138,9 +138,14 @@ public sealed partial class PlayerData
             Read<int>(SaveKey.SpecialOfferDay);
             Read<string>(SaveKey.SpecialOfferStart, () => _ = Prefs.GetSeconds(SaveKey.SpecialOfferStart));
             string[] wholes =
-                [SaveKey.LanguageVersion, SaveKey.SessionId, SaveKey.ConsentAnswered, SaveKey.Consent, RateUs.StateKey, SaveKey.FirstGame];
+            [
+                SaveKey.LanguageVersion, SaveKey.SessionId, SaveKey.ConsentAnswered, SaveKey.Consent, RateUs.StateKey,
+                SaveKey.FirstGame, SaveKey.DataVersion,
+            ];
             foreach (string key in wholes)
                 Read<int>(key);
+            foreach (AppsFlyerInit.KEY counted in Enum.GetValues<AppsFlyerInit.KEY>())
+                Read<int>(AppsFlyerInit.CountPrefix + counted);
             foreach (string key in (string[])[SaveKey.SessionDuration, SaveKey.SessionPlay])
                 Read<float>(key);
             Read<string>(SaveKey.UserProperties);

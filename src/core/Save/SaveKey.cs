@@ -50,4 +50,5 @@ public static class SaveKey
     public const string SessionDuration = "Session_Duration";
     public const string SessionPlay = "Session_Play";
     public const string UserProperties = "user_properties";
+    public const string DataVersion = "DataVersion";
 }

@@ -11,6 +11,9 @@ public sealed class AppsFlyerInit(IAttributionSink sink) : Node
     private const int MostNumbered = 10;
     private const string Many = "N";
 
+    /// <summary>Begins the stored key of each counted moment.</summary>
+    public const string CountPrefix = "COUNT_";
+
     public enum KEY
     {
         new_lvup, video_ads, interstitial_ads, video_ads_click, interstitial_ads_click, banner_ad_click,
@@ -57,8 +60,8 @@ public sealed class AppsFlyerInit(IAttributionSink sink) : Node
     /// <summary>Counts the key once more and names its bucket: the next multiple of <paramref name="N"/> above it.</summary>
     public static string GetCountNumber(string k, int N, int max)
     {
-        int count = Prefs.GetInt("COUNT_" + k) + 1;
-        Prefs.SetInt("COUNT_" + k, count);
+        int count = Prefs.GetInt(CountPrefix + k) + 1;
+        Prefs.SetInt(CountPrefix + k, count);
         if (count < 2)
             return "1";
         if (count > max)

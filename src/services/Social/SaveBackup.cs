@@ -14,7 +14,7 @@ public static class SaveBackup
         (SaveKey.CheckDailyGiftTime, true), (SaveKey.UnlockedLevel, true), (SaveKey.UnlockedBall, true),
         (SaveKey.UnlockedRoad, true), (SaveKey.UnlockedAchievement, true), (SaveKey.ReceivedAchievement, true),
         (SaveKey.SoundOn, false), (SaveKey.MusicOn, false), (SaveKey.AdsOn, false), (SaveKey.Language, false),
-        (SaveKey.SongScore, true), ("DataVersion", false), (SaveKey.LanguageVersion, false), (SaveKey.Infinite24hLive, true),
+        (SaveKey.SongScore, true), (SaveKey.DataVersion, false), (SaveKey.LanguageVersion, false), (SaveKey.Infinite24hLive, true),
         (SaveKey.TimeResetFreeDiamon, true), (SaveKey.TimeResetFreeGold, true), (SaveKey.CurrBall, false),
         (SaveKey.CurrRoad, false), (SaveKey.VIP, false), (RateUs.StateKey, false), (SaveKey.LastLoginDay, true),
         (SaveKey.Challenged, true), (SaveKey.ChallengeRound, false), (SaveKey.CurrChallenge, true),
