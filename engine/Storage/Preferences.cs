@@ -90,6 +90,17 @@ public sealed class Preferences
         };
     }
 
+    /// <summary>Gives the action that sets every entry present now back to its value now, and leaves the others as they are then.</summary>
+    public Action Overlay()
+    {
+        var kept = new Dictionary<string, object>(values);
+        return () =>
+        {
+            foreach ((string key, object value) in kept)
+                Set(key, value);
+        };
+    }
+
     /// <summary>Has any changes written at the end of this frame.</summary>
     public void Save()
     {

@@ -126,7 +126,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void ASaveThatIsNotJsonIsKeptAsItIsAndReplaced()
     {
-        const string Damaged = "{\"PlayerLive\": 777, \"PlayerGold\"";
+        const string Damaged = "{\"PlayerLive\": 777";
         game.WithSave(player => player.SetIntValue(SaveKey.Live, 777));
         File.WriteAllText(SaveFile, Damaged);
         game.Loaded();
@@ -185,6 +185,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("\"PlayerGold\": 4321,", "\"PlayerGold\": 4321,#")]
     [InlineData("\"MusicOn\": 1", "\"MusicOn\": 1\"\"")]
     [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": \"5\", \"PlayerLive\": NaN")]
+    [InlineData("\"PlayerDataVersion\": 3", "\"PlayerDataVersion\": NaN")]
     public void ASaveDamagedInOnePlaceKeepsWhatStillReads(string pattern, string damage)
     {
         game.WithSave(player =>
@@ -206,6 +207,31 @@ public sealed class SaveTests : IDisposable
 
         game.Loaded();
         Assert.Equal((4321, 900), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3")));
+        Assert.Null(NoticeMessage.instance);
+        Assert.Single(KeptSaves());
+    }
+
+    /// <summary>A damage that takes the save's mark and its gold with it leaves the rest: what was lost starts as in a new
+    /// save, and only a file in which nothing reads starts the whole save anew.</summary>
+    [Fact]
+    public void ASaveThatLostItsMarkAndGoldToDamageKeepsTheRest()
+    {
+        game.WithSave(player =>
+        {
+            player.SetIntValue(SaveKey.Gold, 4321);
+            player.SetSongScore("Can_Can.mp3", 0.5f, 2, 900);
+        });
+        string damaged = Regex.Replace(File.ReadAllText(SaveFile), "^[\\s\\S]*?\"PlayerGold\": 4321,", "{ \"OK\u0001 ");
+        Assert.DoesNotContain("OKIE", damaged);
+        File.WriteAllText(SaveFile, damaged);
+
+        game.Loaded();
+        Assert.Equal((150, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
+        Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(KeptSaves())));
+
+        game.Loaded();
+        Assert.Equal((150, 900), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3")));
         Assert.Null(NoticeMessage.instance);
         Assert.Single(KeptSaves());
     }

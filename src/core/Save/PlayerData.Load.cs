@@ -8,6 +8,14 @@ public sealed partial class PlayerData
         Log.Info("LoadAllValue");
         // The reading mends a few values as it goes; the copy that is kept holds them as they were found.
         Action asFound = Prefs.Checkpoint();
+        if (Prefs.DamagedCopy is not null && !Prefs.Has(INIT))
+        {
+            // The damage took the save's mark: a new save is made under what still reads, so that what was lost starts as
+            // it does in a new save, and nothing else.
+            Action found = Prefs.Overlay();
+            FirstLoad();
+            found();
+        }
         List<string> unreadable = [];
         bool isRead = Guard.Try(() => ReadSave(unreadable));
         // A file damaged in places has lost what stood there, whether or not the rest reads.

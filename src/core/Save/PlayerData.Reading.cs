@@ -34,23 +34,22 @@ public sealed partial class PlayerData
     /// Reads the save key by key. Without a list to note them in, a value that cannot be read, or one of another kind,
     /// ends the reading with a failure; with one, that key alone takes its default, which is stored, a list keeps the
     /// entries that read, and the reading goes on; the keys that the reading does not need, those of other parts of the
-    /// game too, are then looked at alike. A save without its mark is a new installation, unless the file was damaged in
-    /// places and the mark was lost there.
+    /// game too, are then looked at alike. A save without its mark is a new installation.
     /// </summary>
     private void ReadSave(List<string>? unreadable)
     {
-        bool isMarkLost = Prefs.DamagedCopy is not null && !Prefs.Has(INIT) && HoldsASave;
         Read<string>(
             INIT,
             () => _ = int.Parse(Prefs.GetString(INIT), StoredValues.Format),
-            () => Prefs.SetString(INIT, "0"),
-            isAbsentUnreadable: isMarkLost);
-        // A version that cannot be read, or that no build writes, is taken for the present one, whose layout the rest is
-        // read in: the migration of the first saves would put their empty score list in place of this one's.
+            () => Prefs.SetString(INIT, "0"));
+        // A version that cannot be read, that no build writes, or that was lost where the file was damaged, is taken for
+        // the present one, whose layout the rest is read in: the migration of the first saves would put their empty score
+        // list in place of this one's.
         Read<int>(
             SaveKey.Version,
             () => _ = GetVersion() >= 0 ? 0 : throw new FormatException($"{SaveKey.Version} is below 0."),
-            () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion));
+            () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion),
+            isAbsentUnreadable: Prefs.DamagedCopy is not null);
         int version = GetVersion();
 
         Read<int>(SaveKey.Gold, () => Gold = Prefs.GetInt(SaveKey.Gold));
@@ -113,6 +112,8 @@ public sealed partial class PlayerData
             {
                 if (Prefs.HasOtherKind<T>(key))
                     throw new FormatException($"{key} holds a value of another kind.");
+                if (isAbsentUnreadable && !Prefs.Has(key))
+                    throw new FormatException($"{key} was lost where the file was damaged.");
                 step?.Invoke();
             }
             catch (Exception exception) when (unreadable is not null && (Prefs.Has(key) || isAbsentUnreadable))
