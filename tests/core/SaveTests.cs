@@ -211,18 +211,19 @@ public sealed class SaveTests : IDisposable
         Assert.Single(KeptSaves());
     }
 
-    /// <summary>A damage that takes the save's mark and its gold with it leaves the rest: what was lost starts as in a new
-    /// save, and only a file in which nothing reads starts the whole save anew.</summary>
-    [Fact]
-    public void ASaveThatLostItsMarkAndGoldToDamageKeepsTheRest()
+    /// <summary>What a damage takes, the save's mark too, starts as in a new save, and the rest is kept.</summary>
+    [Theory]
+    [InlineData("\"PlayerGold\": 4321", "\"PlayerGold\": NaN")]
+    [InlineData("^[\\s\\S]*?\"PlayerGold\": 4321,", "{ \"OK\u0001 ")]
+    public void WhatADamageTookStartsAsInANewSave(string pattern, string damage)
     {
         game.WithSave(player =>
         {
             player.SetIntValue(SaveKey.Gold, 4321);
             player.SetSongScore("Can_Can.mp3", 0.5f, 2, 900);
         });
-        string damaged = Regex.Replace(File.ReadAllText(SaveFile), "^[\\s\\S]*?\"PlayerGold\": 4321,", "{ \"OK\u0001 ");
-        Assert.DoesNotContain("OKIE", damaged);
+        string damaged = Regex.Replace(File.ReadAllText(SaveFile), pattern, damage);
+        Assert.NotEqual(File.ReadAllText(SaveFile), damaged);
         File.WriteAllText(SaveFile, damaged);
 
         game.Loaded();

@@ -8,10 +8,10 @@ public sealed partial class PlayerData
         Log.Info("LoadAllValue");
         // The reading mends a few values as it goes; the copy that is kept holds them as they were found.
         Action asFound = Prefs.Checkpoint();
-        if (Prefs.DamagedCopy is not null && !Prefs.Has(INIT))
+        if (Prefs.DamagedCopy is not null)
         {
-            // The damage took the save's mark: a new save is made under what still reads, so that what was lost starts as
-            // it does in a new save, and nothing else.
+            // A file damaged in places is made a new save under what still reads, so that what was lost there, the save's
+            // mark or its version too, starts as it does in a new save, and nothing else does.
             Action found = Prefs.Overlay();
             FirstLoad();
             found();

@@ -42,14 +42,12 @@ public sealed partial class PlayerData
             INIT,
             () => _ = int.Parse(Prefs.GetString(INIT), StoredValues.Format),
             () => Prefs.SetString(INIT, "0"));
-        // A version that cannot be read, that no build writes, or that was lost where the file was damaged, is taken for
-        // the present one, whose layout the rest is read in: the migration of the first saves would put their empty score
-        // list in place of this one's.
+        // A version that cannot be read, or that no build writes, is taken for the present one, whose layout the rest is
+        // read in: the migration of the first saves would put their empty score list in place of this one's.
         Read<int>(
             SaveKey.Version,
             () => _ = GetVersion() >= 0 ? 0 : throw new FormatException($"{SaveKey.Version} is below 0."),
-            () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion),
-            isAbsentUnreadable: Prefs.DamagedCopy is not null);
+            () => Prefs.SetInt(SaveKey.Version, PlayerDataVersion));
         int version = GetVersion();
 
         Read<int>(SaveKey.Gold, () => Gold = Prefs.GetInt(SaveKey.Gold));
@@ -106,17 +104,15 @@ public sealed partial class PlayerData
 
         // An absent key is no damage: it reads as its default. Only the mark of a save must be there. Without a step, a
         // value that is read elsewhere is only told unreadable by its kind.
-        void Read<T>(string key, Action? step = null, Action? mend = null, bool isAbsentUnreadable = false)
+        void Read<T>(string key, Action? step = null, Action? mend = null)
         {
             try
             {
                 if (Prefs.HasOtherKind<T>(key))
                     throw new FormatException($"{key} holds a value of another kind.");
-                if (isAbsentUnreadable && !Prefs.Has(key))
-                    throw new FormatException($"{key} was lost where the file was damaged.");
                 step?.Invoke();
             }
-            catch (Exception exception) when (unreadable is not null && (Prefs.Has(key) || isAbsentUnreadable))
+            catch (Exception exception) when (unreadable is not null && Prefs.Has(key))
             {
                 Log.Warning($"{key} could not be read: {exception.Message}");
                 unreadable.Add(key);
