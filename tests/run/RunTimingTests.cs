@@ -47,6 +47,8 @@ public sealed class RunTimingTests : IDisposable
     [InlineData(144, 0)]
     [InlineData(60, 0.06)]
     [InlineData(144, 0.05)]
+    [InlineData(60, 0.15)]
+    [InlineData(144, 0.3)]
     public void WhatTheCardPlaysKeepsToTheRunClockRightAfterAContinue(int framesPerSecond, double stall)
     {
         game.Remote(RemoteKey.Continues, "2|5").EnterChart("10:1 11:1 12:1 " + Breaks);
