@@ -41,9 +41,11 @@ public sealed class RunTimingTests : IDisposable
         AssertInTimeAt(5);
     }
 
+    // At 90 and 106 frames a second the continue moves the music back by less than a stray that is eased away.
     [Theory]
     [InlineData(60, 0)]
     [InlineData(90, 0)]
+    [InlineData(106, 0)]
     [InlineData(144, 0)]
     [InlineData(60, 0.06)]
     [InlineData(144, 0.05)]
