@@ -38,6 +38,8 @@ public sealed class Application : IDisposable
 
     public Painter Painter => window.Painter;
 
+    public SoundCard Sound => sound;
+
     /// <summary>Draws as fast as the machine can, whatever the game asks for.</summary>
     public bool IsUncapped { get; set; }
 

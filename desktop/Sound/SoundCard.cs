@@ -9,6 +9,9 @@ public sealed unsafe class SoundCard : IAudioDevice, IDisposable
 {
     private static Mixer? source;
 
+    /// <summary>Ticks for which the sound thread is to be held at its next pull; 0 for none.</summary>
+    private static long holdTicks;
+
     private AudioStream stream;
 
     public bool IsPulling { get; private set; }
@@ -31,6 +34,9 @@ public sealed unsafe class SoundCard : IAudioDevice, IDisposable
         Raylib.PlayAudioStream(stream);
         IsPulling = true;
     }
+
+    /// <summary>Holds the sound thread once, at its next pull, as a busy machine may: the card runs dry meanwhile.</summary>
+    public void Hold(double seconds) => Interlocked.Exchange(ref holdTicks, TimeSpan.FromSeconds(seconds).Ticks);
 
     public AudioClip? Decode(byte[] file)
     {
@@ -91,5 +97,10 @@ public sealed unsafe class SoundCard : IAudioDevice, IDisposable
     private static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void> handler);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Pull(void* buffer, uint frames) => source!.Fill(new Span<Vector2>(buffer, (int)frames));
+    private static void Pull(void* buffer, uint frames)
+    {
+        if (Interlocked.Exchange(ref holdTicks, 0) is > 0 and long held)
+            Thread.Sleep(TimeSpan.FromTicks(held));
+        source!.Fill(new Span<Vector2>(buffer, (int)frames));
+    }
 }

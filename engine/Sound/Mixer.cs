@@ -65,9 +65,9 @@ public sealed class Mixer(IAudioDevice device)
             double jitter = expected - nextHeardAt;
 
             // Nothing is heard before it is handed over. A block asked for later than the pace allows follows a dropout,
-            // after which the card plays at once what it is given.
-            nextHeardAt = Math.Abs(jitter) > LongestJitter
-                ? expected
+            // short or long, or is the first: the card then plays at once what it is given.
+            nextHeardAt = jitter > LongestJitter ? now
+                : jitter < -LongestJitter ? expected
                 : Math.Max(now, nextHeardAt + jitter * Math.Min(1, length / Settling));
             foreach (AudioSource source in sources)
                 source.MixInto(output, nextHeardAt - frameAt);

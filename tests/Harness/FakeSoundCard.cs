@@ -16,6 +16,9 @@ public sealed class FakeSoundCard(FakeDevice machine)
     private double playedUntil;
     private double heldUntil;
 
+    /// <summary>How much faster than the machine's clock the card plays: no two clocks agree exactly.</summary>
+    public double Speed { get; init; } = 1;
+
     /// <summary>The card's time, which <see cref="Pass"/> moves on.</summary>
     public double Now { get; private set; }
 
@@ -35,7 +38,7 @@ public sealed class FakeSoundCard(FakeDevice machine)
                 Span<Vector2> pulled = block.AsSpan(0, length);
                 Audio.Fill(pulled);
                 heard.Add((playedUntil, pulled[0], pulled[^1], length));
-                playedUntil += (double)length / Mixer.SampleRate;
+                playedUntil += length / (Mixer.SampleRate * Speed);
             }
         }
         machine.Seconds = Now = end;
@@ -48,7 +51,7 @@ public sealed class FakeSoundCard(FakeDevice machine)
         if (found < 0)
             return null;
         (double at, Vector2 first, Vector2 last, int length) = heard[found];
-        double along = (moment - at) * Mixer.SampleRate;
+        double along = (moment - at) * Mixer.SampleRate * Speed;
         return along >= length ? null : Vector2.Lerp(first, last, (float)(along / (length - 1)));
     }
 }

@@ -27,33 +27,37 @@ public sealed class SoundTests : IDisposable
     [InlineData(1.001, 0, 0)]
     [InlineData(0.999, 0, 0)]
     [InlineData(1, 0.06, 0)]
+    [InlineData(1, 0.15, 0)]
+    [InlineData(1, 0.3, 0)]
     [InlineData(1, 0, 3)]
     public void WhatIsHeardKeepsToTheGameThroughDriftDropoutsAndStalls(double cardSpeed, double dropout, float stall)
     {
         // Each sample of this clip is its own time in milliseconds.
         const int rate = 1000;
         engine.Machine.IsPulling = true;
+        FakeSoundCard card = engine.Card = new FakeSoundCard(engine.Machine) { Speed = cardSpeed };
         AudioSource music = Audio.CreateSource(keepsGameTime: true);
         music.Clip = new AudioClip(short.MaxValue, rate, 1, [.. Enumerable.Range(0, short.MaxValue).Select(i => (short)i)]);
-        music.Play();
 
-        var block = new Vector2[1024];
-        double pulledAt = 0;
-        double frameAt = 0;
+        // The card has played for a while when the music starts; what it took before then is silence.
+        engine.Wait(1);
+        music.Play();
+        engine.Wait(0.05f);
+        var gaps = new List<double>();
         for (int frame = 0; frame < 2500; frame++)
         {
-            float length = frame == 1000 ? 0.01f + stall : 0.01f;
-            pulledAt += frame == 1000 ? dropout : 0;
-            for (; pulledAt < frameAt + length; pulledAt += block.Length / cardSpeed / Mixer.SampleRate)
-            {
-                engine.Machine.Seconds = pulledAt;
-                Audio.Fill(block);
-                if (frame is not (>= 1000 and < 1100))
-                    Assert.Equal(Time.Now + pulledAt - frameAt + Mixer.Latency, block[0].X * 32768.0 / rate, 0.013);
-            }
-            engine.Machine.Seconds = frameAt += length;
-            engine.Frame(length);
+            if (frame == 1000)
+                card.Stall(dropout);
+            engine.Frame(frame == 1000 ? 0.01f + stall : 0.01f);
+
+            // A stalled frame loses the game time that the card played on; what is mixed after it is heard a moment later.
+            bool isCatchingUp = stall > 0 && frame is >= 1000 and < 1005;
+            if (card.HeardAt(card.Now) is { } heard && !isCatchingUp)
+                gaps.Add(heard.X * 32768.0 / rate - music.Position);
         }
+
+        Assert.True(gaps.Count > 2400);
+        Assert.InRange(gaps.MaxBy(Math.Abs), -0.01, 0.01);
     }
 
     [Fact]

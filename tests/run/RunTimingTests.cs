@@ -41,12 +41,16 @@ public sealed class RunTimingTests : IDisposable
         AssertInTimeAt(5);
     }
 
+    // At 90 and 106 frames a second the continue moves the music back by less than a stray that is eased away.
     [Theory]
     [InlineData(60, 0)]
     [InlineData(90, 0)]
+    [InlineData(106, 0)]
     [InlineData(144, 0)]
     [InlineData(60, 0.06)]
     [InlineData(144, 0.05)]
+    [InlineData(60, 0.15)]
+    [InlineData(144, 0.3)]
     public void WhatTheCardPlaysKeepsToTheRunClockRightAfterAContinue(int framesPerSecond, double stall)
     {
         game.Remote(RemoteKey.Continues, "2|5").EnterChart("10:1 11:1 12:1 " + Breaks);

@@ -48,7 +48,13 @@ internal sealed class Listener : IDisposable
         openPiece = songTime is null ? null : openPiece ?? (at, songTime.Value);
     }
 
-    /// <summary>Ends the recording and gives the gap between the run clock and the music, in seconds, at each song time.</summary>
+    /// <summary>Pieces of the song that the card did not play, as it does while its thread is held: it ran dry.</summary>
+    public int DryPieces { get; private set; }
+
+    /// <summary>
+    /// Ends the recording and gives the gap between the run clock and the music, in seconds, at each song time that was
+    /// heard: above 0 when the music is ahead.
+    /// </summary>
     public List<(float SongTime, double Gap)> Gaps(AudioClip music)
     {
         Dispose();
@@ -62,9 +68,16 @@ internal sealed class Listener : IDisposable
             int heardAt = Index(RecordedAt(at));
             if (Dot(song.AsSpan(due, length), song.AsSpan(due, length)) / length < Silence)
                 continue;
+
+            // A dry card plays nothing, which is not a gap; a quiet stretch of the song is far louder than this.
+            if (Dot(heard.AsSpan(heardAt, length), heard.AsSpan(heardAt, length)) / length < Silence * Silence)
+            {
+                DryPieces++;
+                continue;
+            }
             int found = Enumerable.Range(due - length, 2 * length).Where(start => start >= 0)
                 .MaxBy(start => Likeness(heard.AsSpan(heardAt, length), song.AsSpan(start, length)));
-            gaps.Add((songTime, Math.Abs(found - due) * (double)Thinning / Rate));
+            gaps.Add((songTime, (found - due) * (double)Thinning / Rate));
         }
         return gaps;
     }

@@ -1,9 +1,14 @@
 using Tonelane.Bench;
 
 Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
-if (args is [var preparedFolder])
+if (BenchOptions.Parse(args) is not { } options)
 {
-    RealTimeBench.Run(preparedFolder);
+    Console.Error.WriteLine(BenchOptions.Usage);
+    return 2;
+}
+if (options.PreparedFolder is { } preparedFolder)
+{
+    RealTimeBench.Run(preparedFolder, options.Stall);
     return 0;
 }
 
@@ -13,7 +18,7 @@ try
     SteppedBench.PrepareSave(folder);
 
     // Start-up time and memory are those of a process that has done nothing else.
-    using (var realTime = Process.Start(Environment.ProcessPath!, [folder]))
+    using (var realTime = Process.Start(Environment.ProcessPath!, [.. args, BenchOptions.Prepared, folder]))
     {
         realTime.WaitForExit();
         if (realTime.ExitCode != 0)

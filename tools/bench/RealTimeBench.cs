@@ -11,20 +11,25 @@ internal sealed class RealTimeBench
     private const float DeathAfter = 30;
     private const int ReferenceFrames = 500;
 
+    /// <summary>Song seconds from the continue to the hold of the sound thread, when one is asked for.</summary>
+    private const float StallAfter = 3;
+
     private readonly Application application;
     private readonly Player player;
+    private readonly double? stall;
     private readonly List<double> frameMs = new(100_000);
     private readonly List<double> quietBytes = new(100_000);
     private Listener? listener;
 
-    private RealTimeBench(Application application) =>
-        (this.application, player) = (application, new Player(application.Runtime.Canvas, Frame));
+    private RealTimeBench(Application application, double? stall) =>
+        (this.application, player, this.stall) = (application, new Player(application.Runtime.Canvas, Frame), stall);
 
-    public static void Run(string folder)
+    /// <param name="stall">Seconds for which the sound thread is held once, a few seconds after the continue.</param>
+    public static void Run(string folder, double? stall)
     {
         using var application = new Application(folder);
         Player.Launch();
-        var bench = new RealTimeBench(application);
+        var bench = new RealTimeBench(application, stall);
         bench.Start();
         bench.Load();
         bench.Play();
@@ -96,10 +101,11 @@ internal sealed class RealTimeBench
         Figures.Print("frame_p99_ratio", frameMs.Percentile(99) / median, "x");
 
         List<(float SongTime, double Gap)> heard = ears.Gaps(music);
-        List<double> gaps = [.. heard.Select(piece => piece.Gap * 1000)];
-        (float worstAt, _) = heard.MaxBy(piece => piece.Gap);
-        Figures.Remark($"{gaps.Count} pieces of the song were heard; the median gap is {gaps.Percentile(50):0.0} ms, "
-            + $"the largest at {worstAt:0.00} s of the song.");
+        List<double> gaps = [.. heard.Select(piece => Math.Abs(piece.Gap) * 1000)];
+        (float worstAt, double worst) = heard.MaxBy(piece => Math.Abs(piece.Gap));
+        Figures.Remark($"{gaps.Count} pieces of the song were heard and {ears.DryPieces} not; the median gap is "
+            + $"{gaps.Percentile(50):0.0} ms, the largest {worst * 1000:+0.0;-0.0} ms (the music ahead above 0) at "
+            + $"{worstAt:0.00} s of the song.");
         Figures.Print("sync_ms", gaps.Max(), "ms");
         Figures.Print("sync_p95_ms", gaps.Percentile(95), "ms");
     }
@@ -117,7 +123,19 @@ internal sealed class RealTimeBench
         player.Tap("BtnAds");
         player.Until(() => Player.IsRoadReady);
         player.Wait(1);
+        if (stall is { } seconds)
+            HoldTheSoundThread(seconds);
         player.PlayToResults();
+    }
+
+    private void HoldTheSoundThread(double seconds)
+    {
+        player.Until(() => Player.Game.isPlaying, steers: true);
+        float holdAt = Player.Road.SongTime + StallAfter;
+        player.Until(() => Player.Road.SongTime >= holdAt, steers: true);
+        application.Sound.Hold(seconds);
+        Figures.Remark($"The sound thread was held {seconds:0.###} s once, at {Player.Road.SongTime:0.00} s of the song, "
+            + $"{StallAfter:0} s after the continue.");
     }
 
     private void Frame()
