@@ -176,7 +176,8 @@ public sealed class SaveTests : IDisposable
         });
     }
 
-    // Each damage is a pattern of the written save and what takes its place.
+    // Each damage is a pattern of the written save and what takes its place. What it takes, the save's mark too, starts as in a
+    // new save, which has 150 gold.
     [Theory]
     [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": NaN")]
     [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": -Infinity")]
@@ -186,7 +187,9 @@ public sealed class SaveTests : IDisposable
     [InlineData("\"MusicOn\": 1", "\"MusicOn\": 1\"\"")]
     [InlineData("\"PlayerDiamond\": 5", "\"PlayerDiamond\": \"5\", \"PlayerLive\": NaN")]
     [InlineData("\"PlayerDataVersion\": 3", "\"PlayerDataVersion\": NaN")]
-    public void ASaveDamagedInOnePlaceKeepsWhatStillReads(string pattern, string damage)
+    [InlineData("\"PlayerGold\": 4321", "\"PlayerGold\": NaN", 150)]
+    [InlineData("^[\\s\\S]*?\"PlayerGold\": 4321,", "{ \"OK\u0001 ", 150)]
+    public void ASaveDamagedInOnePlaceKeepsWhatStillReads(string pattern, string damage, int gold = 4321)
     {
         game.WithSave(player =>
         {
@@ -199,40 +202,14 @@ public sealed class SaveTests : IDisposable
         File.WriteAllText(SaveFile, damaged);
 
         game.Loaded();
-        Assert.Equal((4321, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
+        Assert.Equal((gold, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
         Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(KeptSaves())));
         Prefs.Flush();
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(SaveFile)));
 
         game.Loaded();
-        Assert.Equal((4321, 900), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3")));
-        Assert.Null(NoticeMessage.instance);
-        Assert.Single(KeptSaves());
-    }
-
-    /// <summary>What a damage takes, the save's mark too, starts as in a new save, and the rest is kept.</summary>
-    [Theory]
-    [InlineData("\"PlayerGold\": 4321", "\"PlayerGold\": NaN")]
-    [InlineData("^[\\s\\S]*?\"PlayerGold\": 4321,", "{ \"OK\u0001 ")]
-    public void WhatADamageTookStartsAsInANewSave(string pattern, string damage)
-    {
-        game.WithSave(player =>
-        {
-            player.SetIntValue(SaveKey.Gold, 4321);
-            player.SetSongScore("Can_Can.mp3", 0.5f, 2, 900);
-        });
-        string damaged = Regex.Replace(File.ReadAllText(SaveFile), pattern, damage);
-        Assert.NotEqual(File.ReadAllText(SaveFile), damaged);
-        File.WriteAllText(SaveFile, damaged);
-
-        game.Loaded();
-        Assert.Equal((150, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
-        Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(KeptSaves())));
-
-        game.Loaded();
-        Assert.Equal((150, 900), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3")));
+        Assert.Equal((gold, 900), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3")));
         Assert.Null(NoticeMessage.instance);
         Assert.Single(KeptSaves());
     }
