@@ -99,6 +99,9 @@ public sealed partial class PremiumShop : SettingUI
             return;
         SettingWindow();
         aniFade?.Exclude(backdrop);
+        // The close button stands whole from the first frame; it is drawn by the pictures under it.
+        foreach (Graphic picture in btnCloseSub.Descendants().OfType<Graphic>())
+            aniFade?.Exclude(picture);
         btnCloseSub.Clicked += BtnCloseSub_Click;
     }
 
