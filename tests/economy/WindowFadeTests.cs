@@ -12,6 +12,7 @@ public sealed class WindowFadeTests
         { "daily", "DailyReward/Day5/chest" },
         { "box", "MisteryBoxReward/Window/Background" },
         { "won", "UnlockEventSong/Window" },
+        { "event", "NoteEventUI/BtnClaim/Face" },
     };
 
     [Theory]
@@ -46,6 +47,9 @@ public sealed class WindowFadeTests
             case "box":
                 game.EndRun(boxes: 1);
                 return () => MisteryBoxReward.Instance?.aniFade;
+            case "event":
+                UISupport.Instance.ShowPopup(UISupport.POPUP_NOTE_EVENT_UI, 0);
+                return () => NoteEventUI.instance?.aniFade;
             default:
                 UISupport.Instance.ShowPopup(UISupport.POPUP_UNLOCK_EVENT_SONG, 0);
                 return () => UnlockEventSong.instance?.aniFade;

@@ -99,9 +99,7 @@ public sealed partial class PremiumShop : SettingUI
             return;
         SettingWindow();
         aniFade?.Exclude(backdrop);
-        // The close button stands whole from the first frame; it is drawn by the pictures under it.
-        foreach (Graphic picture in btnCloseSub.Descendants().OfType<Graphic>())
-            aniFade?.Exclude(picture);
+        aniFade?.ExcludeImages(btnCloseSub);
         btnCloseSub.Clicked += BtnCloseSub_Click;
     }
 
