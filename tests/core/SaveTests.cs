@@ -214,6 +214,48 @@ public sealed class SaveTests : IDisposable
         Assert.Single(KeptSaves());
     }
 
+    /// <summary>A new save is made under what still reads: none of it, nor what other parts stored, may be lost there.</summary>
+    [Fact]
+    public void ASaveThatLostOnlyItsMarkLoadsAsThatSave()
+    {
+        game.WithSave(player =>
+        {
+            player.SetIntValue(SaveKey.Gold, 4321);
+            player.SetIntValue(SaveKey.Live, 3);
+            player.SetIntValue(SaveKey.DailyGiftReceived, 1);
+            player.SetIntValue(SaveKey.DailyGiftUnlocked, 2);
+            player.SetSongScore("Can_Can.mp3", 0.5f, 2, 900);
+            player.SetLanguage(Language.German);
+            AchievementData.SetInt(AchievementType.SPEND_LIVE, 7);
+        }).EditSave(prefs =>
+        {
+            prefs.SetInt(SaveKey.Consent, 1);
+            prefs.SetInt(SaveKey.ConsentAnswered, 1);
+            prefs.SetInt(SaveKey.FirstGame, 1);
+            prefs.SetInt(RemoteCfg.prefix + RemoteKey.InitGold, 99);
+        });
+        string good = File.ReadAllText(SaveFile);
+        string damaged = good.Replace("\"OKIE\": \"0\"", "\"OKIE\": \"0\u0001\"", StringComparison.Ordinal);
+        Assert.NotEqual(good, damaged);
+
+        Dictionary<string, string> fromGood = LoadedFrom(good);
+        Dictionary<string, string> fromDamaged = LoadedFrom(damaged);
+
+        Assert.Equal(fromGood, fromDamaged);
+        Assert.Equal((4321, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
+        Assert.DoesNotContain(game.Logged, entry => entry.Contains(nameof(AppsFlyerInit.KEY.new_firstopen), StringComparison.Ordinal));
+
+        Dictionary<string, string> LoadedFrom(string file)
+        {
+            File.WriteAllText(SaveFile, file);
+            game.Loaded();
+            game.Frames(2);
+            Prefs.Flush();
+            return JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject()
+                .ToDictionary(entry => entry.Key, entry => entry.Value?.ToJsonString() ?? "null");
+        }
+    }
+
     [Fact]
     public void NegativeLivesAndDiamondsLoadAsNone()
     {

@@ -3,13 +3,17 @@ namespace Tonelane.Tests;
 /// <summary>How opaque a widget is painted at this moment, fades of its parents included.</summary>
 public static class Painted
 {
-    /// <summary>The alpha of every quad that the widget itself paints, found by painting the screen with and without it.</summary>
-    public static float[] AlphasOf(TestGame game, Widget widget)
+    /// <summary>
+    /// The alpha of every quad that the graphic itself paints, found by painting the screen with and without it. It is
+    /// left out through its own alpha, which hides neither its children nor stops what runs on it.
+    /// </summary>
+    public static float[] AlphasOf(TestGame game, Graphic graphic)
     {
         List<float> with = Alphas(game);
-        widget.Active = false;
+        float alpha = graphic.Alpha;
+        graphic.Alpha = 0;
         List<float> without = Alphas(game);
-        widget.Active = true;
+        graphic.Alpha = alpha;
         int first = with.Zip(without).TakeWhile(pair => pair.First == pair.Second).Count();
         return [.. with.Skip(first).Take(with.Count - without.Count)];
     }

@@ -141,7 +141,7 @@ public sealed class WindowBaseTests : IDisposable
         pooled.SetParent(elsewhere);
         shownLater.Active = true;
 
-        (Widget Graphic, float Alpha)[] painted =
+        (Graphic Graphic, float Alpha)[] painted =
         [
             (translucent, 0.4f * 0.5f * 0.25f), (text, 0.5f * 0.25f), (shownLater, 0.5f * 0.25f),
             (excluded, 0.5f), (later, 0.5f), (pooled, 1),

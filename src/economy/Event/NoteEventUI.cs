@@ -26,6 +26,8 @@ public sealed partial class NoteEventUI : PopupUI
         btnCloseSub.Clicked += BtnCloseSub_Click;
         btnClaim.Clicked += BtnClaim_Click;
         SettingWindow();
+        // The claim button's tint says whether there is something to claim, from the first frame.
+        aniFade?.ExcludeImages(btnClaim);
         Sole.Claim(this);
 
         int notes = AchievementData.GetInt(AchievementType.NOTE_EVENT);

@@ -16,6 +16,7 @@ public sealed class UnlockEventSong : EventSongPopup
     {
         Sole.Claim(this);
         ShowSong();
+        aniFade?.Exclude(background);
         FlatEffect.Instance.snowDrop.Active = true;
         ShowPopup();
     }

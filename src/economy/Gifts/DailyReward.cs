@@ -87,6 +87,10 @@ public sealed partial class DailyReward : SettingUI
     {
         Sole.Claim(this);
         SettingWindow();
+        // The cards show by their own alphas whether they wait; a chest's picture dims with it.
+        foreach (GiftSlot slot in slots)
+            aniFade?.Exclude(slot);
+        aniFade?.Exclude(slots[Chest].Icon);
         btnClaim.Clicked += BtnReward_Click;
         btnDoubleReward.Clicked += BtnDoubleReward_Click;
     }

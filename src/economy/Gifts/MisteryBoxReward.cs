@@ -118,6 +118,7 @@ public sealed partial class MisteryBoxReward : SettingUI
     {
         Sole.Claim(this);
         SettingWindow();
+        aniFade?.Exclude(background!);
         btnOpenNow.Clicked += BtnOpenNow_Click;
         btnOpenNowAds.Clicked += BtnOpenNowAds_Click;
         btnDoubleReward.Clicked += BtnDoubleReward_Click;

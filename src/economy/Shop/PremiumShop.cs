@@ -99,6 +99,7 @@ public sealed partial class PremiumShop : SettingUI
             return;
         SettingWindow();
         aniFade?.Exclude(backdrop);
+        aniFade?.ExcludeImages(btnCloseSub);
         btnCloseSub.Clicked += BtnCloseSub_Click;
     }
 

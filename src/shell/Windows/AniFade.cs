@@ -47,6 +47,13 @@ public sealed class AniFade : GroupFade
             listText.Remove(label);
     }
 
+    /// <summary>Leaves a button's pictures, its own and those it is drawn with, out of this fader; its caption still fades.</summary>
+    public void ExcludeImages(Widget button)
+    {
+        foreach (Image image in ((Node[])[button, .. button.Descendants()]).OfType<Image>())
+            listImage.Remove(image);
+    }
+
     public void SetAlpha(float alpha) => Opacity = alpha;
 
     /// <summary>
