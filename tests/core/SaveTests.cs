@@ -204,7 +204,9 @@ public sealed class SaveTests : IDisposable
         game.Loaded();
         Assert.Equal((gold, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
         Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(KeptSaves())));
+        string kept = Assert.Single(KeptSaves());
+        Assert.Equal(damaged, File.ReadAllText(kept));
+        Assert.Contains(game.Logged, line => line.EndsWith($"the save was kept as {Path.GetFileName(kept)}"));
         Prefs.Flush();
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(SaveFile)));
 

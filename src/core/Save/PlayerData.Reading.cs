@@ -5,7 +5,7 @@ public sealed partial class PlayerData
 {
     private static List<int> ReadIds(string key) => [.. Prefs.GetList(key).Select(id => int.Parse(id, StoredValues.Format))];
 
-    private static bool HoldsASave => Prefs.Has(INIT) || Prefs.Has(SaveKey.Gold);
+    private static bool HoldsASave => Prefs.Has(INIT) || Prefs.Has(SaveKey.Gold) || Prefs.DamagedCopy is not null;
 
     // A file damaged in places was kept as it was found when it was read, and that copy holds every value too.
     private static void KeepUnreadableSave(string kept)
