@@ -37,12 +37,14 @@ public abstract class ShopTile : Button
     {
         (tab, itemInfor) = (owner, row);
         imgItem.Sprite = Widgets.UiAtlas.GetSprite(PictureName);
+        CheckLockItem();
     }
 
-    /// <summary>Redraws the lock and the frame: one sprite on the selected tile, another on the rest.</summary>
+    /// <summary>Redraws the frame, one sprite on the selected tile and another on the rest, and the selected tile's lock.</summary>
     protected void DrawFrame(string selected, string other)
     {
-        CheckLockItem();
+        if (IsSelected)
+            CheckLockItem();
         imgBorder.Sprite = Widgets.UiAtlas.GetSprite(IsSelected ? selected : other);
     }
 
@@ -67,7 +69,7 @@ public sealed class BallShopObject : ShopTile
         LoadArrow();
     }
 
-    /// <summary>Redraws the lock, and the ring, which only the selected tile shows, faded like its ball while locked.</summary>
+    /// <summary>Redraws the ring, which only the selected tile shows, faded like its ball while locked.</summary>
     public void LoadArrow()
     {
         DrawFrame("ball_border_active", "ball_border");
@@ -96,6 +98,6 @@ public sealed class RoadShopObject : ShopTile
         LoadBorder();
     }
 
-    /// <summary>Redraws the lock, and the frame, which only the selected tile shows.</summary>
+    /// <summary>Redraws the frame, which only the selected tile shows.</summary>
     public void LoadBorder() => DrawFrame("road_border", "transparent");
 }
