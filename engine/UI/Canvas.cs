@@ -84,9 +84,10 @@ public sealed partial class Canvas
         float fade = 1;
         if (widget is Graphic graphic)
         {
+            // A fade at rest changes nothing, and asking whether it holds the graphic is a look-up in its lists.
             foreach (GroupFade group in fades)
             {
-                if (group.Holds(graphic))
+                if (group.Opacity != 1 && group.Holds(graphic))
                     fade *= group.Opacity;
             }
         }
