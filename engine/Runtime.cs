@@ -10,7 +10,8 @@ namespace Tonelane.Engine;
 /// <item>a scene load that was asked for, and finished web requests;</item>
 /// <item>first-frame callbacks;</item>
 /// <item>the pointer's work on the interface: presses, drags and clicks;</item>
-/// <item>any number of physics steps, each: <c>OnStep</c>, contacts, routines that wait for a step;</item>
+/// <item>any number of physics steps, each: <c>OnStep</c>, routines that wait for a step, then the contacts of what
+/// both moved;</item>
 /// <item><c>OnFrame</c>;</item>
 /// <item>routines, then the first-frame callbacks of nodes created since;</item>
 /// <item><c>OnAfterFrame</c>;</item>
@@ -96,7 +97,7 @@ public sealed class Runtime : IDisposable
         Input.BeginStep();
         Scenes.Contacts.BeginStep();
         Scenes.Step();
-        Scenes.Contacts.Report();
         Scenes.Routines.Resume(Phase.Step);
+        Scenes.Contacts.Report();
     }
 }

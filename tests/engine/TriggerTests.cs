@@ -53,6 +53,27 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["crossing"], touched);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AMoveByARoutineThatWaitsForAStepIsSweptInThatStep(int stepsPerFrame)
+    {
+        mover.LocalPosition = new(0, -10, 0);
+        Box("crossed", Vector3.Zero);
+        mover.Run(Leap());
+
+        engine.Frame(Clock.Step * (stepsPerFrame + 0.001f));
+        engine.Frame(Clock.Step * (stepsPerFrame + 0.001f));
+
+        Assert.Equal(["crossed"], touched);
+
+        IEnumerator Leap()
+        {
+            yield return Wait.Step;
+            mover.LocalPosition = new(0, 10, 0);
+        }
+    }
+
     [Fact]
     public void SwitchingOffInAContactDropsTheLaterOnes()
     {

@@ -114,6 +114,27 @@ public sealed class ContactTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => entry.Contains("song_fail"));
     }
 
+    /// <param name="hopsOver">Whether the hop clears the ball; null where only the sameness at every frame rate is asked.</param>
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.06f, false)]
+    [InlineData(0.07f, null)]
+    [InlineData(0.08f, null)]
+    [InlineData(0.09f, true)]
+    [InlineData(0.10f, null)]
+    [InlineData(0.11f, null)]
+    [InlineData(0.12f, null)]
+    [InlineData(0.15f, false)]
+    [InlineData(0.3f, false)]
+    public void WhetherTheHopClearsABallBeyondAGateIsTheSameAtEveryFrameRate(float gap, bool? hopsOver)
+    {
+        int[] rates = [30, 50, 60, 90, 120, 144];
+        Dictionary<int, string> outcomes = rates.ToDictionary(rate => rate, rate => OutcomeOfABallBeyondAGate(gap, rate));
+
+        string expected = hopsOver switch { true => "hopped over", false => "earned", null => outcomes[rates[0]] };
+        Assert.Equal(rates.ToDictionary(rate => rate, _ => expected), outcomes);
+    }
+
     /// <summary>A ball past two gates close together takes the later gate's colour, and the earlier gate, met after it, gives none.</summary>
     [Theory]
     [InlineData(30)]
@@ -184,5 +205,14 @@ public sealed class ContactTests : IDisposable
         game.PlayUntil(() => Road.currSpeedStep == 11);
 
         Assert.Equal((score + 32 * 20, gold + 1), (Controller.totalScore, Controller.totalGold));
+    }
+
+    private static string OutcomeOfABallBeyondAGate(float gap, int framesPerSecond)
+    {
+        using var game = new TestGame();
+        game.EnterChart("1:012 " + Breaks, advance: $"{1 + gap}:1").Pilot.Holds = 0;
+        game.FrameLength = () => 1f / framesPerSecond;
+        game.PlayTo(1.5f);
+        return !Controller.isPlaying ? "died" : Controller.combo == 1 ? "earned" : "hopped over";
     }
 }
