@@ -7,9 +7,9 @@ internal static partial class PreferenceFile
     private static readonly JsonReaderOptions OneValue = new() { AllowMultipleValues = true };
 
     /// <summary>
-    /// The entries that still read in a flat object damaged in places. Where an entry does not read (a bare NaN, a cut
-    /// text, a stray byte, a number at the very end), it is passed over, and the reading goes on at the next quote that
-    /// opens a key followed by its colon; what lies between is lost. Nesting is not followed there, so a key inside a
+    /// The entries that still read in a flat object damaged in places. A text damaged inside is read as far as it goes.
+    /// Where another entry does not read (a bare NaN, a number at the very end, a stray byte outside a text), it is passed
+    /// over, and the reading goes on at the next quote that opens a key followed by its colon; what lies between is lost. Nesting is not followed there, so a key inside a
     /// damaged list or object may be taken for one of the file's.
     /// </summary>
     private static Dictionary<string, object> Recover(byte[] file)
@@ -43,20 +43,30 @@ internal static partial class PreferenceFile
 
     private static (string? Key, object? Value, int End) Entry(byte[] file, int at)
     {
+        int colon;
+        string key;
         try
         {
             var reader = new Utf8JsonReader(file.AsSpan(at), OneValue);
             if (!reader.Read() || reader.TokenType != JsonTokenType.String)
                 return default;
-            string key = reader.GetString()!;
-            int colon = at + (int)reader.BytesConsumed;
-            while (colon < file.Length && IsSpace(file[colon]))
-                colon++;
-            if (colon == file.Length || file[colon] != ':')
-                return default;
-            reader = new Utf8JsonReader(file.AsSpan(colon + 1), OneValue);
+            key = reader.GetString()!;
+            colon = at + (int)reader.BytesConsumed;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return default;
+        }
+        while (colon < file.Length && IsSpace(file[colon]))
+            colon++;
+        if (colon == file.Length || file[colon] != ':')
+            return default;
+        int start = colon + 1;
+        try
+        {
+            var reader = new Utf8JsonReader(file.AsSpan(start), OneValue);
             using var value = JsonDocument.ParseValue(ref reader);
-            int end = colon + 1 + (int)reader.BytesConsumed;
+            int end = start + (int)reader.BytesConsumed;
             // A number that the file's end cuts off may have lost digits: 4321 reads as 43.
             if (end == file.Length && value.RootElement.ValueKind == JsonValueKind.Number)
                 return default;
@@ -64,7 +74,12 @@ internal static partial class PreferenceFile
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            return default;
+            while (start < file.Length && IsSpace(file[start]))
+                start++;
+            if (start == file.Length || file[start] != '"')
+                return default;
+            (string? text, int end) = DamagedTextAt(file, start);
+            return text is null ? default : (key, new DamagedText(text), end);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -17,6 +18,7 @@ internal static partial class PreferenceFile
     public static Dictionary<string, object>? Parse(byte[] file, out bool isDamaged)
     {
         isDamaged = false;
+        file = AsUtf8(file);
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(file));
@@ -41,6 +43,8 @@ internal static partial class PreferenceFile
             writer.WriteStartObject();
             foreach ((string key, object value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
+                if (value is DamagedText)
+                    continue;
                 writer.WritePropertyName(key);
                 if (value is string text)
                     writer.WriteStringValue(text);
@@ -54,6 +58,25 @@ internal static partial class PreferenceFile
             writer.WriteEndObject();
         }
         return file.ToArray();
+    }
+
+    // An editor may have written the file again in UTF-16 or UTF-32, with the byte-order mark that tells which. What does
+    // not decode there becomes a raw control character, which the reading then takes for damage in that place.
+    private static byte[] AsUtf8(byte[] file)
+    {
+        Encoding? encoding = file switch
+        {
+            [0xFF, 0xFE, 0, 0, ..] => new UTF32Encoding(bigEndian: false, byteOrderMark: true),
+            [0, 0, 0xFE, 0xFF, ..] => new UTF32Encoding(bigEndian: true, byteOrderMark: true),
+            [0xFF, 0xFE, ..] => new UnicodeEncoding(bigEndian: false, byteOrderMark: true),
+            [0xFE, 0xFF, ..] => new UnicodeEncoding(bigEndian: true, byteOrderMark: true),
+            _ => null,
+        };
+        if (encoding is null)
+            return file;
+        encoding = Encoding.GetEncoding(encoding.CodePage, EncoderFallback.ReplacementFallback, new DecoderReplacementFallback("\u0001"));
+        int mark = encoding.GetPreamble().Length;
+        return Encoding.UTF8.GetBytes(encoding.GetString(file, mark, file.Length - mark));
     }
 
     private static object Read(JsonElement value)

@@ -11,6 +11,7 @@ public sealed class Preferences
 
     private readonly string path;
     private readonly Dictionary<string, object> values = [];
+    private readonly byte[]? found;
     private Task<bool> writing = Task.FromResult(true);
     private float? flushIn;
 
@@ -23,7 +24,7 @@ public sealed class Preferences
         this.path = path;
         if (!File.Exists(path))
             return;
-        byte[] file = File.ReadAllBytes(path);
+        byte[] file = found = File.ReadAllBytes(path);
         Dictionary<string, object>? stored = PreferenceFile.Parse(file, out bool isDamaged);
         if (!isDamaged)
         {
@@ -34,6 +35,7 @@ public sealed class Preferences
         if (stored is null)
         {
             File.Move(path, aside);
+            SetAsideCopy = aside;
             Log.Warning($"The preferences could not be read and were kept as {Path.GetFileName(aside)}");
             return;
         }
@@ -45,8 +47,14 @@ public sealed class Preferences
             $"The preferences were damaged in places; what reads is kept, and the file as found as {Path.GetFileName(aside)}");
     }
 
+    /// <summary>Stands in a damaged text for each place where the damage was.</summary>
+    public const char DamageMark = '\uFFFD';
+
     /// <summary>The copy of the file as it was found, when it was damaged in places; null when it read whole.</summary>
     public string? DamagedCopy { get; }
+
+    /// <summary>Where the file was moved when nothing of it read; null when it read, in whole or in places, or was not there.</summary>
+    public string? SetAsideCopy { get; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -58,6 +66,13 @@ public sealed class Preferences
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>
+    /// What was read of a text that was found damaged, with <see cref="DamageMark"/> in each place of damage; null for any
+    /// other value. The other getters pass such a text over, and it is not written back until it is set anew.
+    /// </summary>
+    public string? GetDamagedString(string key) =>
+        values.GetValueOrDefault(key) is PreferenceFile.DamagedText damaged ? damaged.Text : null;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -108,11 +123,11 @@ public sealed class Preferences
             flushIn = 0;
     }
 
-    /// <summary>Writes the present entries to a new file beside the preferences and returns its path.</summary>
+    /// <summary>Writes the file as it was found, or the present entries when there was none, to a new file beside it and returns its path.</summary>
     public string KeepCopy()
     {
         string aside = AsidePath();
-        AtomicFile.Write(aside, PreferenceFile.Format(values));
+        AtomicFile.Write(aside, found ?? PreferenceFile.Format(values));
         return aside;
     }
 

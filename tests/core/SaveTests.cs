@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -99,7 +100,7 @@ public sealed class SaveTests : IDisposable
         File.WriteAllText(SaveFile, stored.ToJsonString());
 
         game.Loaded();
-        Assert.Equal((key == SaveKey.Gold ? 0 : 4321, 0), (Player.Gold, Player.Diamond));
+        Assert.Equal((key == SaveKey.Gold ? 150 : 4321, 0), (Player.Gold, Player.Diamond));
         Assert.Equal((key == SaveKey.SongScore ? 0 : 900, false), (Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
         Assert.Equal(
             (6, key == SaveKey.ConsentAnswered ? 0 : 1, key == SaveKey.Consent ? 0 : 1),
@@ -137,7 +138,7 @@ public sealed class SaveTests : IDisposable
     public static TheoryData<string, string, string, string> DamagedLists => new()
     {
         { SaveKey.UnlockedBall, "1|3|5|x", "1|3|5", "1|3|5" },
-        { SaveKey.UnlockedRoad, "1||2", "1|2", "1|2" },
+        { SaveKey.UnlockedRoad, "1|x|2", "1|2", "1|2" },
         { SaveKey.UnlockedAchievement, "4|zz|7", "4|7", "4|7" },
         { SaveKey.ReceivedAchievement, "4|7|9.5", "4|7", "4|7" },
         { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7", "Can_Can.mp3,0.5,2,900", "Can_Can.mp3" },
@@ -174,6 +175,114 @@ public sealed class SaveTests : IDisposable
             SaveKey.Challenged => Player.ListChallenged.Select(record => record.Path),
             _ => Player.UnlockedEventSong.Select(song => song.Path),
         });
+    }
+
+    [Theory]
+    [InlineData(SaveKey.ReceivedAchievement, "1|5|", "1|5")]
+    [InlineData(SaveKey.UnlockedBall, "|1|3|5", "1|3|5")]
+    [InlineData(SaveKey.UnlockedRoad, "1||2", "1|2")]
+    public void AnEmptyEntryInAListIsPassedOverQuietly(string key, string stored, string held)
+    {
+        game.WithSave().EditSave(prefs => prefs.SetString(key, stored));
+        game.Loaded();
+        List<int> ids = key switch
+        {
+            SaveKey.ReceivedAchievement => Player.ReceivedAchievement,
+            SaveKey.UnlockedBall => Player.UnlockedBall,
+            _ => Player.UnlockedRoad,
+        };
+        Assert.Equal((held, null), (string.Join('|', ids), NoticeMessage.instance));
+        Assert.Empty(KeptSaves());
+    }
+
+    // The damage is written as Latin-1, so that "ÿ" and "é" stand for bytes that are no UTF-8; a save that ends in the
+    // damage is cut there, and loses what came after too.
+    public static TheoryData<string, string, string, bool, string> DamageInsideALine => new()
+    {
+        { SaveKey.UnlockedBall, "1|3|5", "1|3ÿ|5", false, "1|5" },
+        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,500", "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,5\t00", false, "Can_Can.mp3" },
+        { SaveKey.SongScore, "Café.mp3,0.7,3,500|Can_Can.mp3,0.5,2,900", "Café.mp3,0.7,3,500|Can_Can.mp3,0.5,2,900", false, "Can_Can.mp3" },
+        { SaveKey.UnlockedLevel, "a.mp3|b.mp3|c.mp3", "a.mp3|b\n.mp3|c.mp3", false, "a.mp3|c.mp3" },
+        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,500", "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,5", true, "Can_Can.mp3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamageInsideALine))]
+    public void DamageInsideAListsTextCostsOnlyTheEntriesItStandsIn(string key, string stored, string damage, bool isCut, string held)
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Gold, 4321)).EditSave(prefs => prefs.SetString(key, stored));
+        string good = File.ReadAllText(SaveFile);
+        int at = good.IndexOf($"\"{stored}\"", StringComparison.Ordinal);
+        byte[] damaged =
+        [
+            .. Encoding.UTF8.GetBytes(good[..(at + 1)]), .. Encoding.Latin1.GetBytes(damage),
+            .. isCut ? [] : Encoding.UTF8.GetBytes(good[(at + 1 + stored.Length)..]),
+        ];
+        File.WriteAllBytes(SaveFile, damaged);
+
+        game.Loaded();
+        Assert.Equal((4321, false, held), (Player.Gold, GSetting.IsFirstPlay, Held()));
+        Assert.Equal(LocalizationManager.GetString(PlayerData.UnreadableNotice), NoticeMessage.instance?.lbMessage.Text);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(KeptSaves())));
+
+        game.Loaded();
+        Assert.Equal((held, null), (Held(), NoticeMessage.instance));
+        Assert.Single(KeptSaves());
+
+        string Held() => string.Join('|', key switch
+        {
+            SaveKey.UnlockedBall => Player.UnlockedBall.Select(id => $"{id}"),
+            SaveKey.UnlockedLevel => Player.UnlockedLevel.Except([GSetting.FirstSong]),
+            _ => Player.ListSongScore.Select(score => score.Path).Except([GSetting.FirstSong]),
+        });
+    }
+
+    /// <summary>What a mended value held is kept as the file held it, though the reading takes only one of its copies.</summary>
+    [Fact]
+    public void ASaveWhoseValueCannotBeReadIsKeptAsItWasFound()
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Gold, 4321));
+        string found = File.ReadAllText(SaveFile).Replace("\"PlayerGold\": 4321", "\"PlayerGold\": 4321, \"PlayerGold\": \"abc\"", StringComparison.Ordinal);
+        File.WriteAllText(SaveFile, found);
+
+        game.Loaded();
+        Assert.Equal((150, false), (Player.Gold, GSetting.IsFirstPlay));
+        Assert.Equal(found, File.ReadAllText(Assert.Single(KeptSaves())));
+    }
+
+    public static TheoryData<string> WholeSaveDamage => new() { "", "\0\0\0\0\0\0\0\0", "null", "{\n  \"Ch", "no mark" };
+
+    [Theory]
+    [MemberData(nameof(WholeSaveDamage))]
+    public void ASaveOfWhichNothingReadsStartsAnewAndThePlayerIsToldOnce(string damaged)
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Gold, 4321));
+        string good = File.ReadAllText(SaveFile);
+        if (damaged == "no mark")
+            damaged = Regex.Replace(good, "\\s*\"OKIE\": \"0\",", "");
+        Assert.NotEqual(good, damaged);
+        File.WriteAllText(SaveFile, damaged);
+
+        game.Loaded();
+        Assert.Equal((150, true), (Player.Gold, GSetting.IsFirstPlay));
+        Assert.Equal(LocalizationManager.GetString(PlayerData.StartedAnewNotice), NoticeMessage.instance?.lbMessage.Text);
+        Assert.DoesNotContain(
+            NoticeMessage.instance!.lbMessage.Text,
+            (string[])[PlayerData.StartedAnewNotice.Replace('_', ' '), LocalizationManager.GetString(PlayerData.UnreadableNotice)]);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(KeptSaves())));
+
+        game.Loaded();
+        Assert.Equal((150, false, null), (Player.Gold, GSetting.IsFirstPlay, NoticeMessage.instance));
+        Assert.Single(KeptSaves());
+    }
+
+    [Fact]
+    public void ANewInstallationStartsQuietlyAlsoWithOnlyTuningStored()
+    {
+        game.EditSave(prefs => prefs.SetInt(RemoteCfg.prefix + RemoteKey.InitGold, 99));
+        game.Loaded();
+        Assert.Equal((99, true, null), (Player.Gold, GSetting.IsFirstPlay, NoticeMessage.instance));
+        Assert.Empty(KeptSaves());
     }
 
     // Each damage is a pattern of the written save and what takes its place. What it takes, the save's mark too, starts as in a

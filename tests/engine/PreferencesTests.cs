@@ -100,6 +100,37 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(Directory.GetFiles(engine.Folder, "prefs.unreadable*"));
     }
 
+    // Written as Latin-1, so that "ÿ" and "é" stand for bytes that are no UTF-8; "~" stands for the damage mark.
+    [Theory]
+    [InlineData("{\"a\": \"1|3ÿ|5\", \"b\": 2}", "1|3~|5")]
+    [InlineData("{\"a\": \"x,1\ty|Caf\u00e9\" ,\n \"b\": 2}", "x,1~y|Caf~")]
+    [InlineData("{\"a\": \"\\u0041\\q\\\"\u0001\"}", "A~\"~")]
+    [InlineData("{\"b\": 2, \"a\": \"1|2\n|3", "1|2~|3~")]
+    [InlineData("{\"a\": \"x\u0001, \"b\": 2}", null)]
+    public void ATextDamagedInsideReadsAsFarAsItGoes(string damaged, string? read)
+    {
+        engine.Quit();
+        File.WriteAllBytes(FilePath, Encoding.Latin1.GetBytes(damaged));
+        engine.StartRuntime();
+        Assert.Equal(
+            (read?.Replace('~', Preferences.DamageMark), "-", damaged.Contains("\"b\"") ? 2 : 0),
+            (Prefs.GetDamagedString("a"), Prefs.GetString("a", "-"), Prefs.GetInt("b")));
+        Assert.Equal(read is not null || Prefs.Has("a"), Prefs.HasOtherKind<string>("a"));
+    }
+
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    [InlineData("utf-32BE")]
+    public void AFileWrittenAgainInAnotherUnicodeEncodingReadsWhole(string encoding)
+    {
+        engine.Quit();
+        File.WriteAllText(FilePath, "{\"gold\": 7, \"name\": \"歌 é\"}", Encoding.GetEncoding(encoding));
+        engine.StartRuntime();
+        Assert.Equal((7, "歌 é", null), (Prefs.GetInt("gold"), Prefs.GetString("name"), Prefs.DamagedCopy));
+    }
+
     [Fact]
     public void ValuesOfOtherShapesStayAsTheyAreAndReadAsTheirDefaults()
     {

@@ -6,7 +6,7 @@ public sealed partial class PlayerData
     public void LoadAllValue()
     {
         Log.Info("LoadAllValue");
-        // The reading mends a few values as it goes; the copy that is kept holds them as they were found.
+        // Whether the save holds a save at all is told by what was found, before the reading mends it.
         Action asFound = Prefs.Checkpoint();
         if (Prefs.DamagedCopy is not null)
         {
@@ -18,25 +18,31 @@ public sealed partial class PlayerData
         }
         List<string> unreadable = [];
         bool isRead = Guard.Try(() => ReadSave(unreadable));
+        if (isRead && unreadable.Count > 0)
+        {
+            // What could not be read starts as it does in a new save, which is made under what reads now.
+            Action read = Prefs.Overlay();
+            FirstLoad();
+            read();
+            isRead = Guard.Try(() => ReadSave([]));
+        }
         // A file damaged in places has lost what stood there, whether or not the rest reads.
         bool isMended = isRead && (unreadable.Count > 0 || Prefs.DamagedCopy is not null);
+        bool isStartedAnew = false;
         if (!isRead)
         {
             asFound();
-            KeepUnreadableSave("The save could not be read and was kept as");
+            isStartedAnew = KeepUnreadableSave("The save could not be read and was kept as");
             FirstLoad();
         }
         else if (isMended)
         {
-            Action mended = Prefs.Checkpoint();
-            asFound();
             string lost = string.Join(", ", unreadable.DefaultIfEmpty("the damaged places"));
             KeepUnreadableSave($"Values that could not be read start anew ({lost}); the save was kept as");
-            mended();
         }
         LocalizationManager.instance.GetDictionary(FileDownloader.LoadLanguageData(), Language.ToString());
-        if (isMended)
-            UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString(UnreadableNotice));
+        if (isMended || isStartedAnew)
+            UISupport.Instance.ShowNoticeMessage(LocalizationManager.GetString(isMended ? UnreadableNotice : StartedAnewNotice));
         Configuration.ScheduleNotification();
         Log.Info("Load AchievementData");
         AchievementData.Instance.LoadData();

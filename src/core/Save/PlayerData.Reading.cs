@@ -7,22 +7,30 @@ public sealed partial class PlayerData
 
     private static bool HoldsASave => Prefs.Has(INIT) || Prefs.Has(SaveKey.Gold) || Prefs.DamagedCopy is not null;
 
-    // A file damaged in places was kept as it was found when it was read, and that copy holds every value too.
-    private static void KeepUnreadableSave(string kept)
+    // A file damaged in places, or set aside whole, was kept as it was found when it was read. Tells whether a copy of a
+    // save is kept.
+    private static bool KeepUnreadableSave(string kept)
     {
-        if (HoldsASave)
-            Guard.Try(() => Log.Warning($"{kept} {Path.GetFileName(Prefs.DamagedCopy ?? Prefs.KeepCopy())}"));
+        if (Prefs.SetAsideCopy is not null)
+            return true;
+        return HoldsASave && Guard.Try(() => Log.Warning($"{kept} {Path.GetFileName(Prefs.DamagedCopy ?? Prefs.KeepCopy())}"));
     }
 
     /// <summary>
     /// Mends a list by its entries, each read alone by the list's own reading: those that read are kept, in their order,
-    /// and only the others are dropped.
+    /// and only the others are dropped. Of a text damaged inside, an entry in which the damage stands is dropped unread.
     /// </summary>
     private static void KeepEntriesThatRead(string key, Action read)
     {
+        string? damaged = Prefs.GetDamagedString(key);
         List<string> kept = [];
-        foreach (string entry in Prefs.GetList(key).Where(entry => entry.Length > 0))
+        foreach (string entry in damaged?.Split('|', StringSplitOptions.RemoveEmptyEntries) ?? Prefs.GetList(key))
         {
+            if (damaged is not null && entry.Contains(Preferences.DamageMark, StringComparison.Ordinal))
+            {
+                Log.Warning($"{key}: the damaged entry \"{entry}\" is dropped");
+                continue;
+            }
             Prefs.SetString(key, entry);
             if (Guard.Try(read, $"{key}: the entry \"{entry}\" is dropped:"))
                 kept.Add(entry);
@@ -108,6 +116,8 @@ public sealed partial class PlayerData
         {
             try
             {
+                if (Prefs.GetDamagedString(key) is not null)
+                    throw new FormatException($"{key} is damaged inside.");
                 if (Prefs.HasOtherKind<T>(key))
                     throw new FormatException($"{key} holds a value of another kind.");
                 step?.Invoke();

@@ -9,6 +9,9 @@ public sealed partial class PlayerData : Node
     /// <summary>The translation key of the notice that a part of the save could not be read.</summary>
     public const string UnreadableNotice = "SAVE_PART_UNREADABLE";
 
+    /// <summary>The translation key of the notice that nothing of the save could be read, so that it started anew.</summary>
+    public const string StartedAnewNotice = "SAVE_WHOLE_UNREADABLE";
+
     public int Gold;
     public int Diamond;
     public int Live;

@@ -29,8 +29,8 @@ public static class StoredValues
 
         public void SetSeconds(string key, double seconds) => prefs.SetString(key, SecondsText(seconds));
 
-        /// <summary>The entries of a list joined by "|"; none for an empty text.</summary>
-        public string[] GetList(string key) => prefs.GetString(key) is { Length: > 0 } text ? text.Split('|') : [];
+        /// <summary>The entries of a list joined by "|". An empty entry, which holds nothing to lose, is passed over.</summary>
+        public string[] GetList(string key) => prefs.GetString(key).Split('|', StringSplitOptions.RemoveEmptyEntries);
 
         public void SetList<T>(string key, IEnumerable<T> entries) =>
             prefs.SetString(key, string.Join('|', entries.Select(entry => string.Format(Format, "{0}", entry))));
