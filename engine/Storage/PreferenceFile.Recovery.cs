@@ -9,8 +9,8 @@ internal static partial class PreferenceFile
     /// <summary>
     /// The entries that still read in a flat object damaged in places. A text damaged inside is read as far as it goes.
     /// Where another entry does not read (a bare NaN, a number at the very end, a stray byte outside a text), it is passed
-    /// over, and the reading goes on at the next quote that opens a key followed by its colon; what lies between is lost. Nesting is not followed there, so a key inside a
-    /// damaged list or object may be taken for one of the file's.
+    /// over, and the reading goes on at the next quote that opens a key followed by its colon; what lies between is lost.
+    /// Nesting is not followed there, so a key inside a damaged list or object may be taken for one of the file's.
     /// </summary>
     private static Dictionary<string, object> Recover(byte[] file)
     {
