@@ -24,6 +24,24 @@ public sealed class WalletLimitTests
         Assert.Equal(FlatEffect.CounterText(currency, after), wallet.Bar.Get<Label>("Value").Text);
     }
 
+    /// <summary>The early caps' gold is added up with the last cap's before the doubling.</summary>
+    [Theory]
+    [InlineData(2, 0, 1_500_000_000)]
+    [InlineData(0, 1_500_000_000, 1)]
+    public void ADoubledChallengePrizeOfMoreThanHalfTheLargestWholeNumberFillsThePurse(int earn, int earlyGold, int lastGold)
+    {
+        using var game = new TestGame().Remote(RemoteKey.ChallengeReward1, earlyGold).Remote(RemoteKey.ChallengeReward2, earlyGold)
+            .Remote(RemoteKey.ChallengeReward3, $$"""[{"EarnType":"GOLD","Earn":{{lastGold}}}]""");
+        game.WithChallenge(cap: 3, earn);
+
+        game.Tap("BtnChallenge");
+        game.Tap("BtnDoubleRewards");
+        game.Tap("ReceiveCurrency/BtnClaim");
+
+        game.AssertHeaderSettles();
+        Assert.Equal(int.MaxValue, TestGame.Player.Gold);
+    }
+
     [Fact]
     public void CountersAtTheLargestWholeNumberStayThereThroughAVisitHomeAndARun()
     {
