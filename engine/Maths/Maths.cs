@@ -5,6 +5,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>The sum, held at the largest or smallest int where it would wrap past it.</summary>
+    public static int SaturatingAdd(int value, int amount) => int.CreateSaturating((long)value + amount);
+
     /// <summary>Linear interpolation, held at its ends and exact there.</summary>
     public static float Lerp(float from, float to, float t) => t >= 1 ? to : from + (to - from) * MathF.Max(t, 0);
 

@@ -11,6 +11,25 @@ public sealed class ResultsTests
     /// <summary>Something other than the screen's own buttons takes the player away.</summary>
     private const string AnotherScene = "another scene";
 
+    /// <summary>A win that fills the purse stops it at the largest whole number, counted up from what the player had.</summary>
+    [Theory]
+    [InlineData(int.MaxValue - 20, ThreeStarBonus, 9 + ThreeStarBonus)]
+    [InlineData(StartGold, int.MaxValue, int.MaxValue)]
+    public void AWinThatFillsThePurseCountsUpFromTheOldBalanceToTheLargestWholeNumber(int gold, int bonus, int earned)
+    {
+        using var game = new TestGame().AtHome();
+        Fund(Wallet.Gold, gold);
+        GSetting.ListSong[0].StarBonus3 = bonus;
+        game.StartRun();
+        game.EndRun(isWin: true, score: 700, gold: 9);
+        Assert.Equal(int.MaxValue, Player.Gold);
+
+        game.Wait(2.4f);
+        Assert.Equal($"{gold}", UISupport.Instance.lbGold.Text);
+        game.Wait(0.6f);
+        Assert.Equal(($"{int.MaxValue}", $"{earned}"), (UISupport.Instance.lbGold.Text, game.TextOf("EndGame/Gold/Value")));
+    }
+
     [Fact]
     public void AWinIsPaidAtOnceCountsUpToTheHeaderWithTheLastStarAndIsKept()
     {

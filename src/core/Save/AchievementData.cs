@@ -32,7 +32,8 @@ public sealed partial class AchievementData : Node
             AnalyticHelper.Song_Start(song);
     }
 
-    public static void Add(AchievementType type, int amount = 1) => SetInt(type, GetInt(type) + amount);
+    /// <summary>Counts up; a counter stops at the largest whole number.</summary>
+    public static void Add(AchievementType type, int amount = 1) => SetInt(type, Maths.SaturatingAdd(GetInt(type), amount));
 
     public void Load()
     {

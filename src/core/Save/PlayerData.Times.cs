@@ -64,7 +64,7 @@ public sealed partial class PlayerData
         }
         else if (sinceCheck > 0)
         {
-            SetIntValue(SaveKey.DailyGiftUnlocked, DailyGiftUnlocked + 1);
+            SetIntValue(SaveKey.DailyGiftUnlocked, Maths.SaturatingAdd(DailyGiftUnlocked, 1));
             SetStringValue(SaveKey.CheckDailyGiftTime, StoredValues.SecondsText(Today));
         }
     }

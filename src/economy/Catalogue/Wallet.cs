@@ -76,8 +76,8 @@ public sealed class Wallet
         return true;
     }
 
-    /// <summary>Changes the balance and shows it at once.</summary>
-    public void Add(int amount) => PlayerData.Instance.SetIntValue(key, Balance + amount);
+    /// <summary>Changes the balance and shows it at once. A balance stops at the largest whole number.</summary>
+    public void Add(int amount) => PlayerData.Instance.SetIntValue(key, Maths.SaturatingAdd(Balance, amount));
 
     /// <summary>
     /// Changes the balance at once, so that no quit can lose it, but leaves the amount out of the header until the screen
@@ -86,7 +86,8 @@ public sealed class Wallet
     /// </summary>
     public void AddCounted(Node screen, int amount)
     {
-        (countingScreen, counting) = (screen, amount);
+        // Only what the balance takes is left out, or a full balance would show less while it counts up.
+        (countingScreen, counting) = (screen, Maths.SaturatingAdd(Balance, amount) - Balance);
         Add(amount);
     }
 

@@ -20,7 +20,8 @@ public static class ChallengePrizes
         Prize lastGold = prizes.Find(prize => prize.Currency == Currency.GOLD);
         if (lastGold.Currency == Currency.GOLD)
             prizes.Remove(lastGold);
-        return [new(Currency.GOLD, early.Sum(prize => prize.Amount) + lastGold.Amount), .. prizes];
+        int gold = early.Aggregate(lastGold.Amount, (sum, prize) => Maths.SaturatingAdd(sum, prize.Amount));
+        return [new(Currency.GOLD, gold), .. prizes];
     }
 
     private static Prize[] ReadLast() =>

@@ -3,7 +3,8 @@ namespace Tonelane.Economy;
 /// <summary>An amount of a currency that a gift, a box or a challenge pays. The default is no prize.</summary>
 public readonly record struct Prize(Currency Currency, int Amount)
 {
-    public Prize Times(int factor) => this with { Amount = Amount * factor };
+    /// <summary>A doubled prize stops at the largest whole number, as the balance it goes to does.</summary>
+    public Prize Times(int factor) => this with { Amount = int.CreateSaturating((long)Amount * factor) };
 
     /// <summary>Adds it to its balance and reports the income. What is no balance is not credited.</summary>
     /// <param name="willFly">Leaves the header to the flying icons, which the caller must then send.</param>

@@ -49,7 +49,7 @@ public sealed partial class GameController
     public void AddNote()
     {
         noteCount++;
-        AchievementData.SetInt(AchievementType.NOTE_EVENT, AchievementData.GetInt(AchievementType.NOTE_EVENT) + 1);
+        AchievementData.Add(AchievementType.NOTE_EVENT);
         FlyTo(noteBar, FlatEffectType.INGAME_NOTE);
     }
 

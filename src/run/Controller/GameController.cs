@@ -41,7 +41,7 @@ public sealed partial class GameController : Widget
         (tutorialTrans.Active, subTutorial.Active) = (teaches, !teaches);
         if (teaches)
             ShowTutorial();
-        AchievementData.SetInt(AchievementType.PLAY_COUNT, AchievementData.GetInt(AchievementType.PLAY_COUNT) + 1);
+        AchievementData.Add(AchievementType.PLAY_COUNT);
         ball.FaceCamera();
     }
 

@@ -39,6 +39,9 @@ public sealed partial class EndGame
             ChallengeUI.Instance?.Init();
     }
 
+    /// <summary>The run's gold and the bonus of a number of stars, which a catalogue may make as large as a balance.</summary>
+    private int GoldWith(int starsWon) => Maths.SaturatingAdd(goldCount, GoldBonus(starsWon));
+
     private int GoldBonus(int starsWon) => starsWon switch
     {
         1 => played.StarBonus1,
@@ -53,7 +56,7 @@ public sealed partial class EndGame
     /// </summary>
     private void CreditGold()
     {
-        int credit = goldCount + GetGoldBonus();
+        int credit = GoldWith(starCount);
         Wallet.Gold.AddCounted(this, credit);
         if (credit > 0)
             AnalyticHelper.Currency_Income(Currency.GOLD, "ingame", credit);
@@ -129,7 +132,7 @@ public sealed partial class EndGame
     private IEnumerator _ShowStar(int id, float timer, float delay)
     {
         yield return Wait.Seconds(delay);
-        Run(_ShowScore(goldCount + GoldBonus(id), goldCount + GoldBonus(id + 1)));
+        Run(_ShowScore(GoldWith(id), GoldWith(id + 1)));
         Run(Animate.Fade(stars[id], 0, 1, timer));
         yield return Animate.Scale(stars[id], StarStartScale, 1, timer);
         SoundManager.instance.Play(SoundKey.STAR_COLLECT);

@@ -111,7 +111,7 @@ public sealed partial class AnalyticHelper(IAnalyticsSink sink) : Node
     private void IncreaseSession()
     {
         sessionDuration = 0;
-        Prefs.SetInt(SessionKey, ++sessionID);
+        Prefs.SetInt(SessionKey, sessionID = Maths.SaturatingAdd(sessionID, 1));
         if (sessionID < 2)
             return;
         userProperties.OnStartSession();

@@ -60,7 +60,7 @@ public sealed class AppsFlyerInit(IAttributionSink sink) : Node
     /// <summary>Counts the key once more and names its bucket: the next multiple of <paramref name="N"/> above it.</summary>
     public static string GetCountNumber(string k, int N, int max)
     {
-        int count = Prefs.GetInt(CountPrefix + k) + 1;
+        int count = Maths.SaturatingAdd(Prefs.GetInt(CountPrefix + k), 1);
         Prefs.SetInt(CountPrefix + k, count);
         if (count < 2)
             return "1";
