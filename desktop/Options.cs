@@ -81,5 +81,14 @@ public sealed record Options(string DataFolder, string? SettingsFile = null, boo
         {
             throw new LaunchException($"The data folder '{DataFolder}' cannot be written to: {Reason(exception)}.");
         }
+        string save = Path.Combine(DataFolder, Runtime.PreferencesFile);
+        try
+        {
+            AtomicFile.Probe(save);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The save '{save}' cannot be written: {Reason(exception)}.");
+        }
     }
 }

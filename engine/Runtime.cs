@@ -23,6 +23,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The longest that a frame may last. The rest of a stall is dropped, from the sound too.</summary>
     public const float LongestFrame = 0.5f;
 
+    /// <summary>The name of the preferences' file in the data folder.</summary>
+    public const string PreferencesFile = "prefs.json";
+
     private bool isPaused;
 
     public Runtime(IDevice device, IAudioDevice audio, string resourceFolder, string dataFolder, Random dice)
@@ -37,7 +40,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneTree();
         Audio = new Mixer(audio);
         Resources = new ResourceFolder(resourceFolder);
-        Prefs = new Preferences(Path.Combine(DataFolder, "prefs.json"));
+        Prefs = new Preferences(Path.Combine(DataFolder, PreferencesFile));
     }
 
     public Canvas Canvas { get; } = new();

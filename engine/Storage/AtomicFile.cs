@@ -30,5 +30,20 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Throws what a write of the file would meet, as far as can be known without writing it: the file itself is left
+    /// as it is, and nothing is left beside it.
+    /// </summary>
+    public static void Probe(string path)
+    {
+        // A move can put a file in place of a file, not of a folder.
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder");
+        File.Create(Draft(path), 1, FileOptions.DeleteOnClose).Dispose();
+        // Windows refuses to move a file over a read-only one; elsewhere the folder's permission, proved above, decides.
+        if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+            throw new UnauthorizedAccessException("it is read-only");
+    }
+
     private static string Draft(string path) => path + ".tmp";
 }

@@ -53,8 +53,16 @@ public sealed class Preferences
     /// <summary>The copy of the file as it was found, when it was damaged in places; null when it read whole.</summary>
     public string? DamagedCopy { get; }
 
-    /// <summary>Where the file was moved when nothing of it read; null when it read, in whole or in places, or was not there.</summary>
+    /// <summary>
+    /// Where the file was moved when nothing of it read; null when it read, in whole or in places, or was not there.
+    /// </summary>
     public string? SetAsideCopy { get; }
+
+    /// <summary>
+    /// Whether the latest write that has ended failed. Until one succeeds, every change is kept here and tried again
+    /// every few seconds; the one that succeeds writes them all.
+    /// </summary>
+    public bool IsFailingToWrite { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -137,12 +145,17 @@ public sealed class Preferences
         if (!writing.Result || flushIn is not null)
             writing = Task.FromResult(Write(values));
         flushIn = null;
+        IsFailingToWrite = !writing.Result;
     }
 
     internal void FlushWhenDue(float elapsed)
     {
-        if (writing is { IsCompleted: true, Result: false })
-            flushIn ??= RetryDelay;
+        if (writing.IsCompleted)
+        {
+            IsFailingToWrite = !writing.Result;
+            if (IsFailingToWrite)
+                flushIn ??= RetryDelay;
+        }
         if (flushIn is null || (flushIn -= elapsed) > 0 || !writing.IsCompleted)
             return;
         flushIn = null;

@@ -65,5 +65,6 @@ public sealed partial class UISupport : Widget
             Back();
         if (isLoadingResource)
             SetFillAmount(FileDownloader.Instance.GetProgress());
+        WatchSave();
     }
 }

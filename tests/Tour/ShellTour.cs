@@ -63,6 +63,7 @@ public sealed class ShellTour : IDisposable
     [Theory]
     [InlineData("DOWNLOAD_ERROR", "shell-notice")]
     [InlineData(PlayerData.UnreadableNotice, "shell-notice-save")]
+    [InlineData(UISupport.SaveUnwrittenNotice, "shell-notice-unwritten")]
     public void Notices(string key, string name)
     {
         InEachLanguage(name, () => UI.ShowNoticeMessage(LocalizationManager.GetString(key)));

@@ -10,6 +10,8 @@ public sealed class CommandLineTests : WithDataFolder
     [InlineData("--fullscreen", "{}", "Unknown option '--fullscreen'")]
     [InlineData("--data-dir", "{}", "needs a value")]
     [InlineData("--data-dir my.json/inside", "{}", "cannot be written to")]
+    [InlineData("--data-dir folder", "{}", "prefs.json' cannot be written: it is a folder")]
+    [InlineData("--data-dir drafted", "{}", "prefs.json' cannot be written: Access to the path")]
     [InlineData("--settings absent.json", "{}", "absent.json")]
     [InlineData("--settings my.json", "{\"contentPassphrase\": secret}", "not valid JSON")]
     [InlineData("--settings my.json", "{\"isGodMod\": true}", "isGodMod is not a setting")]
@@ -18,6 +20,9 @@ public sealed class CommandLineTests : WithDataFolder
     public void WhatPreventsAStartIsToldInOneSentence(string arguments, string settings, string expected)
     {
         File.WriteAllText(Path.Combine(folder, "my.json"), settings);
+        // A save that is a folder, and one whose draft beside it cannot be made.
+        Directory.CreateDirectory(Path.Combine(folder, "folder", "prefs.json"));
+        Directory.CreateDirectory(Path.Combine(folder, "drafted", "prefs.json.tmp"));
         (int exitCode, _, string errors) = RunWithoutDisplay(arguments.Split(' '));
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
@@ -30,6 +35,21 @@ public sealed class CommandLineTests : WithDataFolder
         using (new Options(folder).LockDataFolder())
             Assert.Contains("in use by another copy", RunWithoutDisplay("--data-dir", ".").Errors);
         Assert.Contains("needs a display", RunWithoutDisplay("--data-dir", ".").Errors);
+    }
+
+    [Fact]
+    public void TheSaveIsProvedWritableWithoutBeingTouched()
+    {
+        string save = Path.Combine(folder, "prefs.json");
+        using (new Options(folder).LockDataFolder())
+            Assert.False(File.Exists(save));
+
+        var written = new DateTime(2026, 3, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.WriteAllText(save, "{\"PlayerGold\": 7}");
+        File.SetLastWriteTimeUtc(save, written);
+        using (new Options(folder).LockDataFolder())
+            Assert.Equal(("{\"PlayerGold\": 7}", written), (File.ReadAllText(save), File.GetLastWriteTimeUtc(save)));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 
     [Fact]
