@@ -114,9 +114,12 @@ public sealed class Preferences
     }
 
     /// <summary>Gives the action that sets every entry present now back to its value now, and leaves the others as they are then.</summary>
-    public Action Overlay()
+    public Action Overlay() => Overlay(values.Keys);
+
+    /// <summary>The same for those of these keys that are present now.</summary>
+    public Action Overlay(IEnumerable<string> keys)
     {
-        var kept = new Dictionary<string, object>(values);
+        Dictionary<string, object> kept = keys.Where(values.ContainsKey).ToDictionary(key => key, key => values[key]);
         return () =>
         {
             foreach ((string key, object value) in kept)

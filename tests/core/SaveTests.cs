@@ -355,16 +355,46 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(fromGood, fromDamaged);
         Assert.Equal((4321, 900, false), (Player.Gold, Player.GetSongBestScore("Can_Can.mp3"), GSetting.IsFirstPlay));
         Assert.DoesNotContain(game.Logged, entry => entry.Contains(nameof(AppsFlyerInit.KEY.new_firstopen), StringComparison.Ordinal));
+    }
 
-        Dictionary<string, string> LoadedFrom(string file)
+    /// <summary>
+    /// Only what could not be read starts as in a new save. An older save lacks keys that a new save has, its version too,
+    /// and is still brought up to date.
+    /// </summary>
+    [Fact]
+    public void AnOlderSaveWithABadEntryLosesOnlyThatEntry()
+    {
+        game.WithSave(player => player.SetIntValue(SaveKey.Live, 3));
+        Song song = GSetting.ListSong[2];
+        game.EditSave(prefs =>
         {
-            File.WriteAllText(SaveFile, file);
-            game.Loaded();
-            game.Frames(2);
-            Prefs.Flush();
-            return JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject()
-                .ToDictionary(entry => entry.Key, entry => entry.Value?.ToJsonString() ?? "null");
-        }
+            // The first saves had no version, named songs by their number and kept the scores under the language's key.
+            foreach (string key in (string[])[SaveKey.Version, SaveKey.DailyGiftReceived, SaveKey.CurrentFolderPath])
+                prefs.Delete(key);
+            prefs.SetString(SaveKey.UnlockedLevel, $"{song.Level}");
+            prefs.SetString(SaveKey.Language, $"{song.Level},0.5,1,40");
+            prefs.SetInt(SaveKey.LastSongId, song.Level);
+        });
+        string good = File.ReadAllText(SaveFile);
+        string damaged = good.Replace("\"UnlockedRoad\": \"1\"", "\"UnlockedRoad\": \"1|x\"", StringComparison.Ordinal);
+        Assert.NotEqual(good, damaged);
+
+        Dictionary<string, string> fromGood = LoadedFrom(good);
+        Dictionary<string, string> fromDamaged = LoadedFrom(damaged);
+
+        Assert.Equal((song.Path, 40), (Player.LastSongId, Player.GetSongBestScore(song.Path)));
+        Assert.Contains(song.Path, Player.UnlockedLevel);
+        Assert.Equal(fromGood, fromDamaged);
+    }
+
+    private Dictionary<string, string> LoadedFrom(string file)
+    {
+        File.WriteAllText(SaveFile, file);
+        game.Loaded();
+        game.Frames(2);
+        Prefs.Flush();
+        return JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject()
+            .ToDictionary(entry => entry.Key, entry => entry.Value?.ToJsonString() ?? "null");
     }
 
     [Fact]

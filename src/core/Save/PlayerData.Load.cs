@@ -20,10 +20,14 @@ public sealed partial class PlayerData
         bool isRead = Guard.Try(() => ReadSave(unreadable));
         if (isRead && unreadable.Count > 0)
         {
-            // What could not be read starts as it does in a new save, which is made under what reads now.
-            Action read = Prefs.Overlay();
+            // What could not be read starts as it does in a new save, and nothing else does: a key that the save never held,
+            // as an older save lacks its version, stays absent.
+            string[] lost = [.. unreadable.Where(key => !Prefs.Has(key))];
+            Action read = Prefs.Checkpoint();
             FirstLoad();
+            Action started = Prefs.Overlay(lost);
             read();
+            started();
             isRead = Guard.Try(() => ReadSave([]));
         }
         // A file damaged in places has lost what stood there, whether or not the rest reads.
