@@ -10,22 +10,29 @@ internal static partial class PreferenceFile
     /// <summary>
     /// A text damaged inside, as far as it reads: to its closing quote, or to the file's end when that cuts it. Each place
     /// of damage (a byte that is no UTF-8, a raw control character, a broken escape, the cut) reads as
-    /// <see cref="Preferences.DamageMark"/>. A closing quote that no comma, brace or end follows was not the text's own,
-    /// and then nothing of it is read.
+    /// <see cref="Preferences.DamageMark"/>. A closing quote that no comma, brace or end follows was not the text's own:
+    /// the text lost its end, and is read to the end of its line, where the next entry of the file begins. Without a line
+    /// end before that quote, nothing of it is read.
     /// </summary>
     private static (string? Text, int End) DamagedTextAt(byte[] file, int open)
     {
         int close = open + 1;
         while (close < file.Length && file[close] != '"')
             close += file[close] == '\\' ? 2 : 1;
-        bool isCut = close >= file.Length;
+        close = Math.Min(close, file.Length);
+        bool isCut = close == file.Length;
         int end = isCut ? file.Length : close + 1;
         int after = end;
         while (after < file.Length && IsSpace(file[after]))
             after++;
         if (after < file.Length && file[after] is not ((byte)',' or (byte)'}'))
-            return default;
-        string raw = Lenient.GetString(file, open + 1, Math.Min(close, file.Length) - open - 1);
+        {
+            int line = file.AsSpan(open + 1, close - open - 1).IndexOfAny((byte)'\n', (byte)'\r');
+            if (line < 0)
+                return default;
+            (close, end, isCut) = (open + 1 + line, open + 1 + line, true);
+        }
+        string raw = Lenient.GetString(file, open + 1, close - open - 1);
         return (Unescape(raw) + (isCut ? Preferences.DamageMark : ""), end);
     }
 

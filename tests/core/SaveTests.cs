@@ -195,28 +195,31 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(KeptSaves());
     }
 
-    // The damage is written as Latin-1, so that "ÿ" and "é" stand for bytes that are no UTF-8; a save that ends in the
-    // damage is cut there, and loses what came after too.
-    public static TheoryData<string, string, string, bool, string> DamageInsideALine => new()
+    // The damage is written as Latin-1, so that "ÿ" and "é" stand for bytes that are no UTF-8. After it, the given number
+    // of characters of the save is lost: the text's closing quote, say, or everything where the save is cut there.
+    public static TheoryData<string, string, string, int, string> DamageInsideALine => new()
     {
-        { SaveKey.UnlockedBall, "1|3|5", "1|3ÿ|5", false, "1|5" },
-        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,500", "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,5\t00", false, "Can_Can.mp3" },
-        { SaveKey.SongScore, "Café.mp3,0.7,3,500|Can_Can.mp3,0.5,2,900", "Café.mp3,0.7,3,500|Can_Can.mp3,0.5,2,900", false, "Can_Can.mp3" },
-        { SaveKey.UnlockedLevel, "a.mp3|b.mp3|c.mp3", "a.mp3|b\n.mp3|c.mp3", false, "a.mp3|c.mp3" },
-        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,500", "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,5", true, "Can_Can.mp3" },
+        { SaveKey.UnlockedBall, "1|3|5", "1|3ÿ|5", 0, "1|5" },
+        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,500", "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,5\t00", 0, "Can_Can.mp3" },
+        { SaveKey.SongScore, "Café.mp3,0.7,3,500|Can_Can.mp3,0.5,2,900", "Café.mp3,0.7,3,500|Can_Can.mp3,0.5,2,900", 0, "Can_Can.mp3" },
+        { SaveKey.UnlockedLevel, "a.mp3|b.mp3|c.mp3", "a.mp3|b\n.mp3|c.mp3", 0, "a.mp3|c.mp3" },
+        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,500", "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,5", int.MaxValue, "Can_Can.mp3" },
+        { SaveKey.SongScore, "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,500", "Can_Can.mp3,0.5,2,900|Ode.mp3,0.7,3,5", 1, "Can_Can.mp3" },
+        { SaveKey.UnlockedLevel, "a.mp3|b.mp3|c.mp3", "a.mp3|b.mp3|c.mp", 2, "a.mp3|b.mp3" },
     };
 
     [Theory]
     [MemberData(nameof(DamageInsideALine))]
-    public void DamageInsideAListsTextCostsOnlyTheEntriesItStandsIn(string key, string stored, string damage, bool isCut, string held)
+    public void DamageInsideAListsTextCostsOnlyTheEntriesItStandsIn(string key, string stored, string damage, int lost, string held)
     {
         game.WithSave(player => player.SetIntValue(SaveKey.Gold, 4321)).EditSave(prefs => prefs.SetString(key, stored));
         string good = File.ReadAllText(SaveFile);
         int at = good.IndexOf($"\"{stored}\"", StringComparison.Ordinal);
+        string rest = good[(at + 1 + stored.Length)..];
         byte[] damaged =
         [
             .. Encoding.UTF8.GetBytes(good[..(at + 1)]), .. Encoding.Latin1.GetBytes(damage),
-            .. isCut ? [] : Encoding.UTF8.GetBytes(good[(at + 1 + stored.Length)..]),
+            .. Encoding.UTF8.GetBytes(rest[Math.Min(lost, rest.Length)..]),
         ];
         File.WriteAllBytes(SaveFile, damaged);
 
