@@ -43,6 +43,18 @@ public sealed class WalletLimitTests
     }
 
     [Fact]
+    public void ADoubledDailyGiftOfMoreThanHalfTheLargestWholeNumberFillsThePurse()
+    {
+        using var game = new TestGame().Remote(RemoteKey.DiamondDailyStart, 1_500_000_000).WithSave().AtHome(quiet: false);
+
+        game.Tap("DailyReward/BtnDoubleReward");
+        game.Tap("ReceiveCurrency/BtnClaim");
+
+        game.AssertHeaderSettles();
+        Assert.Equal((int.MaxValue, int.MaxValue), (TestGame.Player.Gold, Prefs.GetInt(SaveKey.Gold)));
+    }
+
+    [Fact]
     public void CountersAtTheLargestWholeNumberStayThereThroughAVisitHomeAndARun()
     {
         AchievementType[] counted =

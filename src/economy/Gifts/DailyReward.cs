@@ -112,7 +112,7 @@ public sealed partial class DailyReward : SettingUI
 
     private Prize Pay(int gift)
     {
-        var prize = new Prize(Wallet.Premium.Currency, Amount(gift) * (isDoubleReward ? 2 : 1));
+        Prize prize = new Prize(Wallet.Premium.Currency, Amount(gift)).Times(isDoubleReward ? 2 : 1);
         prize.Credit("daily_reward");
         return prize;
     }
