@@ -32,14 +32,21 @@ public static class AtomicFile
 
     /// <summary>
     /// Throws what a write of the file would meet, as far as can be known without writing it: the file itself is left
-    /// as it is, and nothing is left beside it.
+    /// as it is, and nothing is left beside it. The draft is written as long as the file is now, or a little longer, so
+    /// that a disk too full for it is found now.
     /// </summary>
     public static void Probe(string path)
     {
+        const int SmallestDraft = 16 * 1024;
         // A move can put a file in place of a file, not of a folder.
         if (Directory.Exists(path))
             throw new IOException("it is a folder");
-        File.Create(Draft(path), 1, FileOptions.DeleteOnClose).Dispose();
+        long length = Math.Max(File.Exists(path) ? new FileInfo(path).Length : 0, SmallestDraft);
+        using (FileStream draft = File.Create(Draft(path), 1, FileOptions.DeleteOnClose))
+        {
+            draft.Write(new byte[length]);
+            draft.Flush(flushToDisk: true);
+        }
         // Windows refuses to move a file over a read-only one; elsewhere the folder's permission, proved above, decides.
         if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
             throw new UnauthorizedAccessException("it is read-only");

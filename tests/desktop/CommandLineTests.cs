@@ -12,6 +12,7 @@ public sealed class CommandLineTests : WithDataFolder
     [InlineData("--data-dir my.json/inside", "{}", "cannot be written to")]
     [InlineData("--data-dir folder", "{}", "prefs.json' cannot be written: it is a folder")]
     [InlineData("--data-dir drafted", "{}", "prefs.json' cannot be written: Access to the path")]
+    [InlineData("--data-dir full", "{}", "prefs.json' cannot be written: No space left on device")]
     [InlineData("--settings absent.json", "{}", "absent.json")]
     [InlineData("--settings my.json", "{\"contentPassphrase\": secret}", "not valid JSON")]
     [InlineData("--settings my.json", "{\"isGodMod\": true}", "isGodMod is not a setting")]
@@ -20,9 +21,12 @@ public sealed class CommandLineTests : WithDataFolder
     public void WhatPreventsAStartIsToldInOneSentence(string arguments, string settings, string expected)
     {
         File.WriteAllText(Path.Combine(folder, "my.json"), settings);
-        // A save that is a folder, and one whose draft beside it cannot be made.
+        // A save that is a folder, one whose draft beside it cannot be made, and one on a disk that is full: a folder in
+        // which files can be made, but that takes no bytes for them.
         Directory.CreateDirectory(Path.Combine(folder, "folder", "prefs.json"));
         Directory.CreateDirectory(Path.Combine(folder, "drafted", "prefs.json.tmp"));
+        Directory.CreateDirectory(Path.Combine(folder, "full"));
+        File.CreateSymbolicLink(Path.Combine(folder, "full", "prefs.json.tmp"), "/dev/full");
         (int exitCode, _, string errors) = RunWithoutDisplay(arguments.Split(' '));
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
