@@ -74,7 +74,8 @@ internal static partial class PreferenceFile
         };
         if (encoding is null)
             return file;
-        encoding = Encoding.GetEncoding(encoding.CodePage, EncoderFallback.ReplacementFallback, new DecoderReplacementFallback("\u0001"));
+        encoding = (Encoding)encoding.Clone();
+        encoding.DecoderFallback = new DecoderReplacementFallback("\u0001");
         int mark = encoding.GetPreamble().Length;
         return Encoding.UTF8.GetBytes(encoding.GetString(file, mark, file.Length - mark));
     }
