@@ -32,20 +32,23 @@ public static class AtomicFile
 
     /// <summary>
     /// Throws what a write of the file would meet, as far as can be known without writing it: the file itself is left
-    /// as it is, and nothing is left beside it. The draft is written as long as the file is now, or a little longer, so
-    /// that a disk too full for it is found now.
+    /// as it is, and nothing is left beside it. The draft is written as long as the file is now, or as
+    /// <paramref name="newLength"/> where there is none yet, so that a disk too full for it is found now. Whoever else
+    /// may write the file must be kept out meanwhile: the draft is the one their write goes through.
     /// </summary>
-    public static void Probe(string path)
+    public static void Probe(string path, long newLength)
     {
-        const int SmallestDraft = 16 * 1024;
         // A move can put a file in place of a file, not of a folder.
         if (Directory.Exists(path))
             throw new IOException("it is a folder");
-        long length = Math.Max(File.Exists(path) ? new FileInfo(path).Length : 0, SmallestDraft);
-        using (FileStream draft = File.Create(Draft(path), 1, FileOptions.DeleteOnClose))
+        string draft = Draft(path);
+        if (Directory.Exists(draft))
+            throw new IOException($"'{draft}' is a folder");
+        long length = File.Exists(path) ? new FileInfo(path).Length : newLength;
+        using (FileStream stream = File.Create(draft, 1, FileOptions.DeleteOnClose))
         {
-            draft.Write(new byte[length]);
-            draft.Flush(flushToDisk: true);
+            stream.Write(new byte[length]);
+            stream.Flush(flushToDisk: true);
         }
         // Windows refuses to move a file over a read-only one; elsewhere the folder's permission, proved above, decides.
         if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))

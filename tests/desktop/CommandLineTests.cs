@@ -9,10 +9,10 @@ public sealed class CommandLineTests : WithDataFolder
     [InlineData("--data-dir .", "{}", "needs a display")]
     [InlineData("--fullscreen", "{}", "Unknown option '--fullscreen'")]
     [InlineData("--data-dir", "{}", "needs a value")]
-    [InlineData("--data-dir my.json/inside", "{}", "cannot be written to")]
-    [InlineData("--data-dir folder", "{}", "prefs.json' cannot be written: it is a folder")]
-    [InlineData("--data-dir drafted", "{}", "prefs.json' cannot be written: Access to the path")]
-    [InlineData("--data-dir full", "{}", "prefs.json' cannot be written: No space left on device")]
+    [InlineData("--data-dir my.json/inside", "{}", "The data folder 'my.json/inside' cannot be written to: 'my.json' is a file.")]
+    [InlineData("--data-dir folder", "{}", "prefs.json' cannot be written: it is a folder.")]
+    [InlineData("--data-dir drafted", "{}", "prefs.json' cannot be written: 'drafted/prefs.json.tmp' is a folder.")]
+    [InlineData("--data-dir full", "{}", "prefs.json' cannot be written: there is not enough free space on its disk.")]
     [InlineData("--settings absent.json", "{}", "absent.json")]
     [InlineData("--settings my.json", "{\"contentPassphrase\": secret}", "not valid JSON")]
     [InlineData("--settings my.json", "{\"isGodMod\": true}", "isGodMod is not a setting")]
@@ -33,11 +33,49 @@ public sealed class CommandLineTests : WithDataFolder
         Assert.DoesNotContain("secret", errors);
     }
 
+    // On a small disk of its own, which only this program sees: what it holds is a save of 1,800 bytes and a filler that
+    // leaves the free space given, in the disk's blocks of 4 KiB.
+    [Theory]
+    [InlineData(false, 3, "needs a display")]
+    [InlineData(false, 0, "prefs.json' cannot be written: there is not enough free space on its disk.")]
+    [InlineData(true, 3, "The data folder '/disk' cannot be written to: it is read-only.")]
+    public void OnARealDiskOnlyASaveThatCannotBeWrittenIsRefused(bool readOnly, int freeBlocks, string expected)
+    {
+        string disk = Directory.CreateDirectory(Path.Combine(folder, "disk")).FullName;
+        File.WriteAllText(Path.Combine(folder, "save.json"), $"{{\"PlayerGold\": 7, \"Note\": \"{new string('x', 1771)}\"}}");
+        string script = $"""
+            mount -t tmpfs -o size=64k tonelane disk && cp save.json disk/prefs.json &&
+            dd if=/dev/zero of=disk/filler bs=4096 count={15 - freeBlocks} 2>/dev/null &&
+            {(readOnly ? "mount -o remount,ro disk &&" : "")} exec "$@"
+            """;
+        ProcessStartInfo game = RealGame.StartInfo("--data-dir", disk);
+        (int exitCode, _, string errors) = RunWithoutDisplay(
+            "unshare", ["--map-root-user", "--mount", "sh", "-c", script, "sh", game.FileName, .. game.ArgumentList]);
+        Assert.Equal(1, exitCode);
+        Assert.Contains(expected.Replace("'/", $"'{folder}/"), Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
     [Fact]
     public void ASecondCopyIsKeptOutOfTheDataFolderUntilTheFirstHasGone()
     {
+        string save = Path.Combine(folder, "prefs.json");
         using (new Options(folder).LockDataFolder())
-            Assert.Contains("in use by another copy", RunWithoutDisplay("--data-dir", ".").Errors);
+        {
+            // The first copy is midway through writing its save.
+            var written = new DateTime(2026, 3, 1, 0, 0, 0, DateTimeKind.Utc);
+            File.WriteAllText(save, "{\"PlayerGold\": 7}");
+            File.WriteAllText(save + ".tmp", "{\"PlayerGold\": 8}");
+            Array.ForEach([save, save + ".tmp"], file => File.SetLastWriteTimeUtc(file, written));
+            string[] files = [.. Directory.GetFileSystemEntries(folder).Order()];
+
+            (int exitCode, _, string errors) = RunWithoutDisplay("--data-dir", ".");
+            Assert.Equal(1, exitCode);
+            Assert.Equal($"The data folder '.' is in use by another copy of the game.", errors.TrimEnd());
+            Assert.Equal(files, Directory.GetFileSystemEntries(folder).Order());
+            Assert.Equal(("{\"PlayerGold\": 7}", written), (File.ReadAllText(save), File.GetLastWriteTimeUtc(save)));
+            Assert.Equal(
+                ("{\"PlayerGold\": 8}", written), (File.ReadAllText(save + ".tmp"), File.GetLastWriteTimeUtc(save + ".tmp")));
+        }
         Assert.Contains("needs a display", RunWithoutDisplay("--data-dir", ".").Errors);
     }
 
@@ -57,6 +95,15 @@ public sealed class CommandLineTests : WithDataFolder
     }
 
     [Fact]
+    public void ASaveFromAFirstLaunchFitsInTheRoomProvedForIt()
+    {
+        using var game = new TestGame();
+        game.AtHome();
+        game.Quit();
+        Assert.InRange(new FileInfo(Path.Combine(game.Folder, "prefs.json")).Length, 1, Options.NewSaveLength);
+    }
+
+    [Fact]
     public void HelpNeedsNoDisplay()
     {
         (int exitCode, string output, _) = RunWithoutDisplay("--help");
@@ -64,9 +111,14 @@ public sealed class CommandLineTests : WithDataFolder
         Assert.Contains("--data-dir", output);
     }
 
-    private (int ExitCode, string Output, string Errors) RunWithoutDisplay(params string[] arguments)
+    private (int ExitCode, string Output, string Errors) RunWithoutDisplay(params string[] arguments) =>
+        RunWithoutDisplay(RealGame.StartInfo(arguments));
+
+    private (int ExitCode, string Output, string Errors) RunWithoutDisplay(string program, string[] arguments) =>
+        RunWithoutDisplay(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
+
+    private (int ExitCode, string Output, string Errors) RunWithoutDisplay(ProcessStartInfo start)
     {
-        ProcessStartInfo start = RealGame.StartInfo(arguments);
         start.WorkingDirectory = folder;
         start.Environment.Remove("DISPLAY");
         using Process process = Process.Start(start)!;

@@ -51,11 +51,6 @@ public sealed partial class InitController
         }
     }
 
-    // Desktop systems word the message in their own ways; their codes for it are fixed.
-    private static bool IsDiskFull(Exception exception)
-    {
-        const int UnixNoSpace = 28;
-        const int WindowsDiskFull = unchecked((int)0x80070070);
-        return exception.Message.Contains("Disk full") || exception.HResult is UnixNoSpace or WindowsDiskFull;
-    }
+    private static bool IsDiskFull(Exception exception) =>
+        exception.Message.Contains("Disk full") || FileError.IsDiskFull(exception);
 }
