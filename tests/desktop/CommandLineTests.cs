@@ -10,6 +10,9 @@ public sealed class CommandLineTests : WithDataFolder
     [InlineData("--fullscreen", "{}", "Unknown option '--fullscreen'")]
     [InlineData("--data-dir", "{}", "needs a value")]
     [InlineData("--data-dir my.json/inside", "{}", "The data folder 'my.json/inside' cannot be written to: 'my.json' is a file.")]
+    [InlineData("--data-dir linked/inside", "{}", "The data folder 'linked/inside' cannot be written to: 'linked' is a file.")]
+    [InlineData("--data-dir locked", "{}", "The data folder 'locked' cannot be written to: 'locked/game.lock' is a folder.")]
+    [InlineData("--data-dir unplugged", "{}", "to: 'unplugged' is a link to 'absent/disk', which is not there.")]
     [InlineData("--data-dir folder", "{}", "prefs.json' cannot be written: it is a folder.")]
     [InlineData("--data-dir drafted", "{}", "prefs.json' cannot be written: 'drafted/prefs.json.tmp' is a folder.")]
     [InlineData("--data-dir full", "{}", "prefs.json' cannot be written: there is not enough free space on its disk.")]
@@ -21,8 +24,12 @@ public sealed class CommandLineTests : WithDataFolder
     public void WhatPreventsAStartIsToldInOneSentence(string arguments, string settings, string expected)
     {
         File.WriteAllText(Path.Combine(folder, "my.json"), settings);
-        // A save that is a folder, one whose draft beside it cannot be made, and one on a disk that is full: a folder in
-        // which files can be made, but that takes no bytes for them.
+        // A link to a file, a lock that is a folder, a data folder on a disk that is not plugged in, a save that is a
+        // folder, one whose draft beside it cannot be made, and one on a disk that is full: a folder in which files can be
+        // made, but that takes no bytes for them.
+        File.CreateSymbolicLink(Path.Combine(folder, "linked"), "my.json");
+        Directory.CreateDirectory(Path.Combine(folder, "locked", "game.lock"));
+        File.CreateSymbolicLink(Path.Combine(folder, "unplugged"), Path.Combine("absent", "disk"));
         Directory.CreateDirectory(Path.Combine(folder, "folder", "prefs.json"));
         Directory.CreateDirectory(Path.Combine(folder, "drafted", "prefs.json.tmp"));
         Directory.CreateDirectory(Path.Combine(folder, "full"));
